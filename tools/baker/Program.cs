@@ -1,0 +1,29 @@
+using Zimo.Baker;
+
+const string Usage = """
+    usage: baker atlases ASSETS OUT          bake every atlas whose pictures changed
+           baker pictures ASSETS OUT PREFIX  save each sprite whose path starts with PREFIX as its own PNG
+    """;
+
+try
+{
+    switch (args)
+    {
+        case ["atlases", var assets, var output]:
+            AtlasBaker.BakeAll(SourcePicture.Collect(assets), output);
+            return 0;
+        case ["pictures", var assets, var output, var prefix]:
+            SourcePicture.Collect(assets).AsParallel()
+                .Where(picture => picture.Path.StartsWith(prefix, StringComparison.OrdinalIgnoreCase))
+                .ForAll(picture => PngFile.Save(picture.Render(), Path.Combine(output, picture.Path + ".png")));
+            return 0;
+        default:
+            Console.Error.WriteLine(Usage);
+            return 2;
+    }
+}
+catch (Exception failure) when (failure.GetBaseException() is InvalidDataException badPicture)
+{
+    Console.Error.WriteLine($"baker: error: {badPicture.Message}");
+    return 1;
+}
