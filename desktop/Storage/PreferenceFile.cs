@@ -1,0 +1,33 @@
+using System.Text;
+
+namespace Zimo.Desktop;
+
+/// <summary>The preferences in the app's data folder, written in order on a background thread.</summary>
+public sealed class PreferenceFile(IFiles files) : IPreferenceFile
+{
+    private Task _writing = Task.CompletedTask;
+
+    public string Location { get; } = Path.Combine(files.DataFolder, "preferences.json");
+
+    public string? Read() => files.Read(Location) is { } bytes ? Encoding.UTF8.GetString(bytes) : null;
+
+    public void SetAside() => LogFailure("set aside", () =>
+        Directory.Move(Location, Enumerable.Range(1, int.MaxValue - 1).Select(number => $"{Location}.damaged-{number}").First(name => !Path.Exists(name))));
+
+    public void BeginWrite(string text) =>
+        _writing = _writing.ContinueWith(_ => LogFailure("saved", () => files.Write(Location, Encoding.UTF8.GetBytes(text), durable: true)), TaskScheduler.Default);
+
+    public void FinishWrites() => _writing.Wait();
+
+    private static void LogFailure(string verb, Action work)
+    {
+        try
+        {
+            work();
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"The preferences could not be {verb}: {failure.Message}");
+        }
+    }
+}

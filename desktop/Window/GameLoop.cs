@@ -1,0 +1,128 @@
+using System.Runtime.InteropServices;
+using SDL;
+using static SDL.SDL3;
+using static SDL.SDL_EventType;
+
+namespace Zimo.Desktop;
+
+/// <summary>Runs the started app in its window, and makes the desktop's events look like a phone's.</summary>
+public sealed unsafe class GameLoop(GameWindow window)
+{
+    private readonly Attention _attention = new(TimeProvider.System);
+    private readonly FramePacer _pacer = new();
+    private bool _isClosing;
+
+    /// <summary>Returns when the window is closed or the process is told to end, after the app has quit.</summary>
+    /// <param name="afterFirstPicture">Work that should not hold up the first thing the user sees.</param>
+    public void Run(Action afterFirstPicture)
+    {
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, AskToQuit);
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, AskToQuit);
+        RunFrame();
+        afterFirstPicture();
+
+        using var sound = new SoundDevice(Runtime.Device.Mixer);
+        _pacer.Restart();
+        while (!_isClosing)
+        {
+            if (_attention.IsAway)
+            {
+                SleepWhileAway(sound);
+            }
+            else
+            {
+                RunFrame();
+            }
+        }
+
+        sound.SetPaused(true);
+        Runtime.Quit();
+    }
+
+    private static void AskToQuit(PosixSignalContext signal)
+    {
+        signal.Cancel = true;
+        var quit = new SDL_Event { type = (uint)SDL_EVENT_QUIT };
+        SDL_PushEvent(&quit);
+    }
+
+    private void RunFrame()
+    {
+        float seconds = _pacer.WaitForFrame(Screen.Display.FrameRateTarget);
+        SDL_Event next;
+        while (SDL_PollEvent(&next))
+        {
+            Handle(next);
+        }
+
+        Runtime.RunFrame(seconds);
+        window.Follow(Screen.Display);
+    }
+
+    private void SleepWhileAway(SoundDevice sound)
+    {
+        sound.SetPaused(true);
+        Runtime.SetPaused(true);
+        window.Follow(Screen.Display);
+        SDL_Event next;
+        while (_attention.IsAway && !_isClosing && SDL_WaitEvent(&next))
+        {
+            Handle(next);
+        }
+
+        if (!_isClosing)
+        {
+            Runtime.SetPaused(false);
+            sound.SetPaused(false);
+            _pacer.Restart();
+        }
+    }
+
+    private void Handle(in SDL_Event next)
+    {
+        switch (next.Type)
+        {
+            case SDL_EVENT_QUIT:
+                _isClosing = true;
+                break;
+            case SDL_EVENT_WINDOW_FOCUS_GAINED:
+                _attention.FocusGained();
+                break;
+            case SDL_EVENT_WINDOW_FOCUS_LOST:
+                _attention.FocusLost();
+                break;
+            case SDL_EVENT_WINDOW_MINIMIZED or SDL_EVENT_WINDOW_RESTORED or SDL_EVENT_WINDOW_MAXIMIZED:
+                _attention.IsMinimized = next.Type == SDL_EVENT_WINDOW_MINIMIZED;
+                break;
+            case SDL_EVENT_WINDOW_EXPOSED when Runtime.IsPaused:
+                window.Renderer.Show(Runtime.LastFrame);
+                break;
+            case var _ when !Runtime.IsPaused:
+                HandleInput(next);
+                break;
+        }
+    }
+
+    // SDL reports the first finger on a touch screen as the mouse, so this covers both.
+    private void HandleInput(in SDL_Event next)
+    {
+        switch (next.Type)
+        {
+            case SDL_EVENT_MOUSE_MOTION:
+                Input.ReportMove(window.ToScreen(next.motion.x, next.motion.y));
+                break;
+            case SDL_EVENT_MOUSE_BUTTON_DOWN when next.button.Button == SDLButton.SDL_BUTTON_LEFT:
+                Input.ReportPress(window.ToScreen(next.button.x, next.button.y));
+                break;
+            case SDL_EVENT_MOUSE_BUTTON_UP when next.button.Button == SDLButton.SDL_BUTTON_LEFT:
+                Input.ReportRelease(window.ToScreen(next.button.x, next.button.y));
+                break;
+            case SDL_EVENT_MOUSE_WHEEL:
+                Input.ReportWheel(new Vector2(next.wheel.x, next.wheel.y));
+                break;
+            case SDL_EVENT_KEY_DOWN when next.key.key is SDL_Keycode.SDLK_ESCAPE or SDL_Keycode.SDLK_AC_BACK && !next.key.repeat:
+                Input.ReportBackKey();
+                break;
+        }
+    }
+}

@@ -1,0 +1,99 @@
+using SDL;
+using static SDL.SDL3;
+
+namespace Zimo.Desktop;
+
+/// <summary>A window that shows a phone's screen, scaled to fit and letterboxed.</summary>
+public sealed unsafe class GameWindow : IDisposable
+{
+    /// <summary>Leaves room for the title bar, whose height is unknown until the window exists.</summary>
+    private const float ShareOfDisplay = 0.94f;
+
+    private readonly SDL_Window* _window;
+    private Vector2 _screenSize;
+
+    private GameWindow(string title, Vector2 screenSize, bool offScreen)
+    {
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
+        SDL_SetHint(SDL_HINT_VIDEO_DRIVER, offScreen ? "offscreen" : "");
+        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
+        {
+            throw new HostException($"There is no display to open a window on: {SDL_GetError()}");
+        }
+
+        // With no display at all, SDL settles for a driver that shows nothing.
+        if (!offScreen && SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" && Environment.GetEnvironmentVariable("SDL_VIDEO_DRIVER") is null)
+        {
+            throw new HostException("There is no display to open a window on");
+        }
+
+        _screenSize = screenSize;
+        Vector2 size = offScreen ? screenSize : FitToDisplay(screenSize, SDL_GetPrimaryDisplay());
+        const SDL_WindowFlags Flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
+        SDL_Window* window;
+        SDL_Renderer* renderer;
+        if (!SDL_CreateWindowAndRenderer(title, (int)size.X, (int)size.Y, Flags, &window, &renderer))
+        {
+            throw new HostException($"The window cannot be opened: {SDL_GetError()}");
+        }
+
+        _window = window;
+        Renderer = new SdlRenderer(renderer);
+        SDL_SetRenderVSync(renderer, offScreen ? 0 : 1);
+    }
+
+    public SdlRenderer Renderer { get; }
+
+    /// <exception cref="HostException">There is no display, or nothing can draw on it.</exception>
+    public static GameWindow Open(string title, Vector2 screenSize) => new(title, screenSize, offScreen: false);
+
+    /// <summary>A window that needs no display, for grabbing frames. It must stay on the thread that opened it.</summary>
+    public static GameWindow OpenOffScreen(Vector2 size) => new("", size, offScreen: true);
+
+    public void SetIcon(Pixels icon)
+    {
+        fixed (byte* bytes = icon.Bytes)
+        {
+            SDL_Surface* surface = SDL_CreateSurfaceFrom(icon.Width, icon.Height, SdlRenderer.PixelFormat, (nint)bytes, icon.Stride);
+            SDL_SetWindowIcon(_window, surface);
+            SDL_DestroySurface(surface);
+        }
+    }
+
+    public void Dispose()
+    {
+        Renderer.Dispose();
+        SDL_DestroyWindow(_window);
+        SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
+    }
+
+    /// <summary>Turns the window when the screen has turned, and keeps the desktop awake when the game asks.</summary>
+    internal void Follow(IDisplay screen)
+    {
+        if (_screenSize != screen.Size)
+        {
+            _screenSize = screen.Size;
+            Vector2 size = FitToDisplay(_screenSize, SDL_GetDisplayForWindow(_window));
+            SDL_SetWindowSize(_window, (int)size.X, (int)size.Y);
+            SDL_SetWindowPosition(_window, (int)SDL_WINDOWPOS_CENTERED, (int)SDL_WINDOWPOS_CENTERED);
+        }
+
+        bool maySleep = Runtime.IsPaused || screen.SleepTimeout != Screen.NeverSleep;
+        _ = maySleep ? SDL_EnableScreenSaver() : SDL_DisableScreenSaver();
+    }
+
+    /// <summary>From the window's coordinates to the game's.</summary>
+    internal Vector2 ToScreen(float x, float y)
+    {
+        SDL_RenderCoordinatesFromWindow(SDL_GetRenderer(_window), x, y, &x, &y);
+        return new Vector2(x, _screenSize.Y - y);
+    }
+
+    private static Vector2 FitToDisplay(Vector2 screenSize, SDL_DisplayID display)
+    {
+        SDL_Rect room;
+        return SDL_GetDisplayUsableBounds(display, &room)
+            ? Vector2.Round(screenSize * ShareOfDisplay * Math.Min(room.w / screenSize.X, room.h / screenSize.Y))
+            : screenSize / 2;
+    }
+}

@@ -1,0 +1,17 @@
+namespace Zimo.Desktop;
+
+/// <summary>The screen the game sees, whatever the window's size. Turning it swaps its two sides.</summary>
+public sealed class VirtualScreen(Vector2 size) : IDisplay
+{
+    public Vector2 Size { get; private set; } = size;
+
+    public ScreenOrientation Orientation
+    {
+        get => Size.X > Size.Y ? ScreenOrientation.LandscapeLeft : ScreenOrientation.Portrait;
+        set => Size = value == Orientation ? Size : new Vector2(Size.Y, Size.X);
+    }
+
+    public int FrameRateTarget { get; set; } = 30;
+
+    public int SleepTimeout { get; set; }
+}

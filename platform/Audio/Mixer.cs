@@ -1,0 +1,48 @@
+namespace Zimo.Platform;
+
+/// <summary>Sums every sounding clip into one stereo stream, which the sound device pulls from its own thread.</summary>
+public sealed class Mixer
+{
+    public const int SampleRate = 44100;
+
+    /// <summary>Without a sound device nothing uses voices up, so they are dropped this long after their time.</summary>
+    private const double Grace = 1;
+
+    private readonly List<Voice> _voices = [];
+    private readonly Lock _lock = new();
+
+    /// <summary>Raised on the main thread for every clip that begins.</summary>
+    public event Action<AudioClip>? ClipStarted;
+
+    /// <summary>Fills the output with the next left and right samples.</summary>
+    public void Mix(Span<Vector2> output)
+    {
+        output.Clear();
+        lock (_lock)
+        {
+            for (int i = _voices.Count - 1; i >= 0; i--)
+            {
+                if (!_voices[i].MixInto(output))
+                {
+                    _voices.RemoveAt(i);
+                }
+            }
+        }
+
+        foreach (ref Vector2 sample in output)
+        {
+            sample = Vector2.Clamp(sample, -Vector2.One, Vector2.One);
+        }
+    }
+
+    internal void Add(Voice voice)
+    {
+        lock (_lock)
+        {
+            _voices.RemoveAll(static old => old.IsOver(Time.Now - Grace));
+            _voices.Add(voice);
+        }
+
+        ClipStarted?.Invoke(voice.Clip);
+    }
+}

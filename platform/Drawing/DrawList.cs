@@ -1,0 +1,66 @@
+using System.Runtime.InteropServices;
+
+namespace Zimo.Platform;
+
+/// <summary>A corner of a quad: screen pixels and texture fractions, both from the top left, and a premultiplied tint.</summary>
+public readonly record struct Vertex(Vector2 Position, Vector4 Tint, Vector2 TexturePoint);
+
+/// <summary>A run of quads that can go to the graphics driver in one call.</summary>
+/// <param name="Clip">In world coordinates.</param>
+/// <param name="IsOpaque">Nothing shows through, so blending can be skipped.</param>
+public record struct Batch(Texture Texture, Rect Clip, bool IsOpaque, int FirstQuad, int QuadCount);
+
+/// <summary>One frame as textured quads, back to front, four vertices each in order round the quad.</summary>
+public sealed class DrawList
+{
+    private readonly List<Vertex> _vertices = [];
+    private readonly List<Batch> _batches = [];
+
+    public Vector2 ScreenSize { get; private set; }
+    public ReadOnlySpan<Vertex> Vertices => CollectionsMarshal.AsSpan(_vertices);
+    public ReadOnlySpan<Batch> Batches => CollectionsMarshal.AsSpan(_batches);
+
+    internal Rect Clip { get; set; }
+
+    /// <summary>Draws a whole sprite so that it fills a rectangle.</summary>
+    public void Add(Sprite sprite, Rect place, in Matrix3x2 toWorld, Color tint) => Add(sprite, Rect.Unit, place, toWorld, tint);
+
+    /// <summary>Draws the fractions <paramref name="part"/> of a sprite so that they fill a rectangle.</summary>
+    public void Add(Sprite sprite, Rect part, Rect place, in Matrix3x2 toWorld, Color tint)
+    {
+        Rect shown = part.Intersect(sprite.Painted);
+        if (shown.IsEmpty || place.IsEmpty || sprite.Texture.IsDestroyed)
+        {
+            return;
+        }
+
+        Rect quad = place.Part(Rect.Between(part.FractionOf(shown.Min), part.FractionOf(shown.Max)));
+        Rect area = sprite.Area.Part(Rect.Between(sprite.Painted.FractionOf(shown.Min), sprite.Painted.FractionOf(shown.Max)));
+        float alpha = Math.Clamp(tint.A, 0, 1);
+        var premultiplied = new Vector4(tint.R, tint.G, tint.B, 1) * alpha;
+
+        Extend(sprite.Texture, sprite.IsOpaque && alpha == 1);
+        foreach (Vector2 corner in (ReadOnlySpan<Vector2>)[Vector2.Zero, Vector2.UnitX, Vector2.One, Vector2.UnitY])
+        {
+            Vector2 world = Vector2.Transform(quad.At(corner), toWorld), point = area.At(corner);
+            _vertices.Add(new Vertex(new Vector2(world.X, ScreenSize.Y - world.Y), premultiplied, new Vector2(point.X, 1 - point.Y)));
+        }
+    }
+
+    internal void Clear(Vector2 screenSize)
+    {
+        ScreenSize = screenSize;
+        _vertices.Clear();
+        _batches.Clear();
+    }
+
+    private void Extend(Texture texture, bool isOpaque)
+    {
+        if (Batches is not [.., var last] || last.Texture != texture || last.Clip != Clip || last.IsOpaque != isOpaque)
+        {
+            _batches.Add(new Batch(texture, Clip, isOpaque, _vertices.Count / 4, 0));
+        }
+
+        CollectionsMarshal.AsSpan(_batches)[^1].QuadCount++;
+    }
+}

@@ -1,0 +1,34 @@
+namespace Zimo.Platform;
+
+/// <summary>A picture that can be drawn. One that can be read again from its source takes no memory here.</summary>
+public sealed class Texture(int width, int height, Func<Pixels> source)
+{
+    private Pixels? _kept;
+
+    public Texture(Pixels pixels)
+        : this(pixels.Width, pixels.Height, () => pixels)
+    {
+    }
+
+    /// <summary>Tells the renderer to let go of its copy.</summary>
+    public event Action<Texture>? Destroyed;
+
+    public int Width { get; } = width;
+    public int Height { get; } = height;
+    public Vector2 Size => new(Width, Height);
+    public bool IsDestroyed { get; private set; }
+
+    /// <summary>May decode a file. Safe on any thread.</summary>
+    public Pixels ReadPixels() => _kept ?? source();
+
+    /// <summary>Counted from the bottom-left corner. From the first call on, the pixels stay in memory.</summary>
+    public Color GetPixel(int x, int y) => (_kept ??= source()).At(x, y);
+
+    /// <summary>Whatever still shows the texture draws nothing from now on.</summary>
+    public void Destroy()
+    {
+        IsDestroyed = true;
+        Destroyed?.Invoke(this);
+        Destroyed = null;
+    }
+}

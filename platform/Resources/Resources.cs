@@ -1,0 +1,52 @@
+using System.Text;
+
+namespace Zimo.Platform;
+
+/// <summary>What ships with the game, by path: without an extension, and without regard to case. Each is loaded once.</summary>
+public static class Resources
+{
+    private static readonly Dictionary<string, Template> Templates = new(StringComparer.OrdinalIgnoreCase);
+    private static readonly Dictionary<string, SpriteAtlas?> Atlases = new(StringComparer.OrdinalIgnoreCase);
+    private static readonly Dictionary<string, AudioClip?> Clips = new(StringComparer.OrdinalIgnoreCase);
+
+    /// <summary>A <see cref="Template"/>, <see cref="SpriteAtlas"/>, <see cref="Sprite"/>, <see cref="AudioClip"/> or <see cref="TextAsset"/>; null when there is none.</summary>
+    public static T? Load<T>(string path)
+        where T : class
+    {
+        object? found =
+            typeof(T) == typeof(Template) ? Templates.GetValueOrDefault(path)
+            : typeof(T) == typeof(SpriteAtlas) ? Cached(Atlases, path, SpriteAtlas.Read)
+            : typeof(T) == typeof(Sprite) ? LoadSprite(path)
+            : typeof(T) == typeof(AudioClip) ? Cached(Clips, path, ReadClip)
+            : typeof(T) == typeof(TextAsset) ? TextAsset.Read(Runtime.Device.Package, path)
+            : null;
+        return (T?)found;
+    }
+
+    /// <summary>For layouts, where a missing resource is a mistake in the build.</summary>
+    public static T Require<T>(string path)
+        where T : class => Load<T>(path) ?? throw new InvalidOperationException($"The package has no {typeof(T).Name} at [{path}]");
+
+    internal static void Register(IEnumerable<Template> templates)
+    {
+        foreach (Template template in templates)
+        {
+            Templates.Add(template.Path, template);
+        }
+    }
+
+    private static T? Cached<T>(Dictionary<string, T?> cache, string path, Func<string, T?> read) =>
+        cache.TryGetValue(path, out T? known) ? known : cache[path] = read(path);
+
+    private static Sprite? LoadSprite(string path) =>
+        path.LastIndexOf('/') is > 0 and var slash ? Load<SpriteAtlas>(path[..slash])?.GetSprite(path[(slash + 1)..]) : null;
+
+    private static AudioClip? ReadClip(string path) =>
+        Runtime.Device.Package.Read($"sound/{path}.ogg") is { } file ? Runtime.Device.Decoder.OpenAudio(path, file) : null;
+}
+
+public sealed record TextAsset(string Text)
+{
+    public static TextAsset? Read(IPackage package, string path) =>
+        (package.Read($"data/{path}.json") ?? package.Read($"data/{path}.txt")) is { } file ? new TextAsset(Encoding.UTF8.GetString(file)) : null;
+}

@@ -1,0 +1,77 @@
+namespace Zimo.Platform;
+
+/// <summary>The frame loop and the app's life, driven by a host. Everything here happens on the main thread.</summary>
+public static class Runtime
+{
+    /// <summary>True when the app goes to the background, false when it comes back.</summary>
+    public static event Action<bool>? PauseChanged;
+
+    /// <summary>Raised before the scenes are torn down.</summary>
+    public static event Action? Quitting;
+
+    public static DeviceServices Device { get; private set; } = null!;
+
+    public static bool IsPaused { get; private set; }
+
+    /// <summary>What the last frame drew.</summary>
+    public static DrawList LastFrame { get; private set; } = null!;
+
+    /// <summary>Starts the app in the first of its scenes. A scene's place in the list is its build index.</summary>
+    public static void Start(DeviceServices device, IReadOnlyList<SceneDefinition> scenes, IEnumerable<Template> templates)
+    {
+        Device = device;
+        LastFrame = new DrawList();
+        Screen.Refresh();
+        Preferences.Load();
+        Resources.Register(templates);
+        Scenes.Begin(scenes);
+        Lifecycle.StartNewComponents();
+    }
+
+    public static void RunFrame(float seconds)
+    {
+        Time.Advance(seconds);
+        Screen.Refresh();
+        Input.BeginFrame();
+        Scenes.ApplyRequests();
+        Lifecycle.StartNewComponents();
+
+        EventSystem.Dispatch();
+        Lifecycle.StartNewComponents();
+        Lifecycle.RunFrameHandlers();
+        Tween.AdvanceAll();
+        TimedRoutine.ResumeAll(endOfFrame: false);
+        Lifecycle.StartNewComponents();
+        Lifecycle.DestroyDoomed();
+
+        LayoutController.UpdateAll();
+        Canvas.DrawAll(LastFrame);
+        Device.Renderer.Show(LastFrame);
+
+        TimedRoutine.ResumeAll(endOfFrame: true);
+        Lifecycle.DestroyDoomed();
+        Preferences.SaveIfChanged();
+    }
+
+    public static void SetPaused(bool paused)
+    {
+        if (paused == IsPaused)
+        {
+            return;
+        }
+
+        IsPaused = paused;
+        Input.CancelPointer();
+        Guard.Raise(PauseChanged, handler => handler(paused));
+        Preferences.Save();
+    }
+
+    /// <summary>Pauses, as a phone does before it ends an app, and then destroys every object.</summary>
+    public static void Quit()
+    {
+        SetPaused(true);
+        Guard.Raise(Quitting, handler => handler());
+        Scenes.End();
+        Preferences.Save();
+    }
+}

@@ -1,0 +1,34 @@
+namespace Zimo.Platform;
+
+/// <summary>Everything outside the process, as the host supplies it.</summary>
+public sealed record DeviceServices
+{
+    public required DevicePlatform Platform { get; init; }
+
+    /// <summary>A language and a country, such as "he-IL".</summary>
+    public required string Locale { get; init; }
+
+    /// <summary>The address the app was started with, if any.</summary>
+    public string? LaunchUrl { get; init; }
+
+    public required IDisplay Display { get; init; }
+    public required IRenderer Renderer { get; init; }
+    public required IPackage Package { get; init; }
+    public required IMediaDecoder Decoder { get; init; }
+    public required ITextEngine Text { get; init; }
+    public required IPreferenceFile PreferenceFile { get; init; }
+    public required IFiles Files { get; init; }
+    public required TimeProvider Clock { get; init; }
+    public required Random Random { get; init; }
+    public required Mixer Mixer { get; init; }
+
+    /// <summary>Receives every log line, from any thread.</summary>
+    public required Action<LogLevel, string> Log { get; init; }
+}
+
+public enum DevicePlatform
+{
+    Android,
+    IOS,
+    Editor,
+}

@@ -1,0 +1,20 @@
+namespace Zimo.Platform;
+
+public interface IDisplay
+{
+    /// <summary>The screen in pixels. It may follow a new <see cref="Orientation"/> late, or not at all.</summary>
+    Vector2 Size { get; }
+
+    ScreenOrientation Orientation { get; set; }
+
+    int FrameRateTarget { get; set; }
+
+    /// <summary>Seconds without input before the screen may sleep, or <see cref="Screen.NeverSleep"/>.</summary>
+    int SleepTimeout { get; set; }
+}
+
+public enum ScreenOrientation
+{
+    Portrait = 1,
+    LandscapeLeft = 3,
+}

@@ -1,0 +1,10 @@
+namespace Zimo.Platform;
+
+public interface IMediaDecoder
+{
+    /// <summary>A PNG or JPEG picture; null when the bytes are neither. Safe on any thread.</summary>
+    Pixels? DecodeImage(byte[] file);
+
+    /// <summary>An Ogg Vorbis sound whose samples are decoded in the background once it is heard; null for other bytes.</summary>
+    AudioClip? OpenAudio(string name, byte[] file);
+}

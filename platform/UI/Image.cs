@@ -1,0 +1,92 @@
+namespace Zimo.Platform;
+
+/// <summary>A sprite stretched over the rectangle, nine-sliced when it has a border. Without a sprite it draws nothing.</summary>
+public class Image : Graphic
+{
+    public Image()
+    {
+    }
+
+    /// <summary>Shows a packaged sprite.</summary>
+    public Image(string path) => Sprite = Resources.Require<Sprite>(path);
+
+    public Sprite? Sprite { get; set; }
+
+    /// <summary>The share of the picture that is shown, measured from <see cref="FillOrigin"/>.</summary>
+    public float FillAmount { get; set => field = Math.Clamp(value, 0, 1); } = 1;
+
+    public FillOrigin FillOrigin { get; init; }
+
+    /// <summary>Gives the object the sprite's own size.</summary>
+    public void SetNativeSize()
+    {
+        if (Sprite is not null)
+        {
+            Owner.Anchors = Owner.Anchors with { Max = Owner.Anchors.Min };
+            Owner.Size = Sprite.Size;
+        }
+    }
+
+    /// <summary>Gives the object the sprite's own size and pivot, so that sprites drawn about one point stay aligned.</summary>
+    public void SetNativeSizeAndPivot()
+    {
+        SetNativeSize();
+        Owner.Pivot = Sprite is null ? Owner.Pivot : Sprite.Pivot / Sprite.Size;
+    }
+
+    /// <summary>An object for this image at the sprite's own size and pivot.</summary>
+    public SceneObject At(string name, float x = 0, float y = 0, Anchors? anchors = null)
+    {
+        var holder = new SceneObject(name, this) { Anchors = anchors ?? Anchors.Center, AnchoredPosition = new Vector2(x, y) };
+        SetNativeSizeAndPivot();
+        return holder;
+    }
+
+    internal override void Draw(DrawList frame, Color tint)
+    {
+        if (Sprite is null)
+        {
+            return;
+        }
+
+        if (Sprite.Border != default)
+        {
+            DrawSliced(frame, Sprite, tint);
+            return;
+        }
+
+        Rect part = FillOrigin switch
+        {
+            FillOrigin.Left => new Rect(0, 0, FillAmount, 1),
+            FillOrigin.Right => new Rect(1 - FillAmount, 0, FillAmount, 1),
+            FillOrigin.Bottom => new Rect(0, 0, 1, FillAmount),
+            _ => new Rect(0, 1 - FillAmount, 1, FillAmount),
+        };
+        frame.Add(Sprite, part, Owner.Rect.Part(part), Owner.LocalToWorld, tint);
+    }
+
+    private void DrawSliced(DrawList frame, Sprite sprite, Color tint)
+    {
+        Rect rect = Owner.Rect;
+        Vector2 low = new(sprite.Border.Left, sprite.Border.Bottom), high = new(sprite.Border.Right, sprite.Border.Top);
+
+        // Borders that do not fit are squeezed together.
+        Vector2 squeeze = Vector2.MinNumber(Vector2.One, rect.Size / sprite.Border.Total);
+        ReadOnlySpan<Vector2> cuts = [Vector2.Zero, low / sprite.Size, Vector2.One - high / sprite.Size, Vector2.One];
+        ReadOnlySpan<Vector2> places = [rect.Min, rect.Min + low * squeeze, rect.Max - high * squeeze, rect.Max];
+        for (int cell = 0; cell < 9; cell++)
+        {
+            frame.Add(sprite, Cell(cuts, cell % 3, cell / 3), Cell(places, cell % 3, cell / 3), Owner.LocalToWorld, tint);
+        }
+
+        static Rect Cell(ReadOnlySpan<Vector2> lines, int x, int y) => Rect.Between(new(lines[x].X, lines[y].Y), new(lines[x + 1].X, lines[y + 1].Y));
+    }
+}
+
+public enum FillOrigin
+{
+    Left,
+    Right,
+    Bottom,
+    Top,
+}
