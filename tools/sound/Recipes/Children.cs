@@ -40,8 +40,8 @@ internal static class Children
         double end = take.Seconds;
         var pitch = Curve.Through((0, 0.92), (end * 0.18, 1), (end, 0.67)) * Pitch.Hz(take.Top);
         var mouth = Mouth.Through((0, Mouth.Ah), (end, Mouth.Ah with { First = 850, Openness = 0.5 }));
-        var voice = Sing(random, end, pitch, mouth, breath: 0.3) * Curve.Swell(end * 0.2, end);
-        return (voice + Whisper(random, end, mouth).Level(0.25) * Curve.Swell(end * 0.5, end)).InRoom();
+        var voice = Sing(random, end, pitch, mouth, breath: 0.12) * Curve.Swell(end * 0.2, end);
+        return (voice + Whisper(random, end, mouth).Level(0.12) * Curve.Swell(end * 0.5, end)).InRoom();
     }
 
     // Each syllable is a puff of breath and a short note; they tumble down, and the last one lifts again.
@@ -51,8 +51,8 @@ internal static class Children
         double length = last ? 0.17 : random.Between(0.075, 0.095);
         double hertz = Pitch.Hz(take.Top) * (i == 0 ? 0.94 : 1.12 - 0.06 * i) * random.Between(0.98, 1.02);
         var pitch = Curve.Through((0, 0.92), (length * 0.3, 1.04), (length, last ? 1.2 : 0.86)) * hertz;
-        var puff = Whisper(random, 0.08, _ => take.Vowel).Level(0.3) * Curve.Swell(0.04, 0.08);
-        var note = Sing(random, length, pitch, _ => take.Vowel, breath: 0.25) * Curve.Swell(0.02, length);
+        var puff = Whisper(random, 0.08, _ => take.Vowel).Level(0.18) * Curve.Swell(0.04, 0.08);
+        var note = Sing(random, length, pitch, _ => take.Vowel, breath: 0.12) * Curve.Swell(0.02, length);
         return (i * 0.135 + random.Between(0, 0.012), puff.With(0.035, note) * (1 - 0.07 * i));
     }).InRoom();
 }

@@ -44,7 +44,7 @@ internal static class Cutting
     {
         double[] harmonics = [.. Enumerable.Range(1, 32).Select(n => (n % 2 == 0 ? 0.6 : 1) * (n % 3 == 0 ? -1.0 : 1) / n)];
         var motor = Signal.Tone(seconds, BuzzHertz, harmonics);
-        var casing = motor.LowPass(900) * 0.5 + motor.BandPass(800, 2) + motor.BandPass(2100, 3);
+        var casing = motor.LowPass(900) * 0.25 + motor.BandPass(800, 2) + motor.BandPass(2100, 3);
         var blades = Air(random, seconds, 3000, 1.5) * Curve.Wobble(BuzzHertz, 1);
         return casing.Level(1) * Curve.Wobble(10, 0.05) + blades * 0.09;
     }

@@ -10,7 +10,7 @@ internal static class Styling
     [
         Effect.Loop("Combing", Comb),
         Effect.Loop("Lengther", Growth) with { Gain = -1 },
-        Effect.Loop("Big Curl", _ => Spring(0.6, Pitch.Glide((0, "g3"), (0.09, "c4"), (0.3, "g4")), 12) * Curve.Strike(1.6)) with { Gain = 0 },
+        Effect.Loop("Big Curl", _ => Spring(0.6, Pitch.Glide((0, "c4"), (0.2, "c5")), 13)) with { Gain = 0 },
         Effect.Loop("Small Curl", _ => Run("c5 e5 g5", 0.2, TightCurl)) with { Gain = -1 },
         Effect.Loop("Straighten", Straighten),
         Effect.Loop("Spray Long", Spray) with { Gain = -2.5 },
@@ -23,11 +23,14 @@ internal static class Styling
         return Signal.Layers(2, pass =>
         {
             var plucks = Signal.Layers(teeth, i =>
-                ((i + random.Between(0, 0.3)) * stroke / teeth, Tick(random, 1300 + 250 * pass + 60 * i, 0.03) * random.Between(0.6, 1)));
+                ((i + random.Between(0, 0.3)) * stroke / teeth, Tooth(random, 950 + 200 * pass + 45 * i) * random.Between(0.6, 1)));
             var hair = Air(random, stroke, Curve.Through((0, 2600), (stroke, 1500)), 1.2);
-            return (pass * stroke, (plucks.Lasting(stroke) * 0.8 + hair * 0.7) * Curve.Through((0, 0.12), (0.12, 1), (0.28, 0.8), (stroke, 0.12)));
+            return (pass * stroke, (plucks.Lasting(stroke) + hair * 0.55) * Curve.Through((0, 0.12), (0.12, 1), (0.28, 0.8), (stroke, 0.12)));
         });
     }
+
+    private static Signal Tooth(Random random, double hertz) =>
+        Signal.Tone(0.03, hertz, 0.6, 0.2) * Curve.Strike(0.03, 0.001) + Tick(random, hertz * 1.5) * 0.5;
 
     private static Signal Growth(Random random)
     {

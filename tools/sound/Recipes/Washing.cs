@@ -30,7 +30,7 @@ internal static class Washing
         var stream = Air(random, seconds, 2400, 0.6) * Curve.Drift(random, seconds, 90, 0.3) + Air(random, seconds, 600) * 0.35;
         var drops = Scatter(random, seconds, 260, () => Bubble(random.Between(900, 3400)));
         var gurgle = Scatter(random, seconds, 28, () => Bubble(random.Between(420, 900), 1.9));
-        return stream + drops * 0.7 + gurgle * 0.35;
+        return stream + drops + gurgle * 0.5;
     }
 
     private static Signal Towel(Random random)
@@ -49,6 +49,6 @@ internal static class Washing
     {
         var wind = Air(random, seconds, speed * 750, 0.6) + Air(random, seconds, speed * 2100, 1.2) * 0.35;
         var motor = Signal.Tone(seconds, speed * Pitch.Hz("c3"), 0.5, 1, 0.5, 0.4, 0.1, 0.55, 0, 0.2);
-        return wind + motor.Level(0.24);
+        return wind + motor.Level(0.3);
     }
 }

@@ -14,6 +14,9 @@ internal sealed record Mouth(double First, double Second, double Third, double O
     private const double FourthFormant = 4700;
     private const double NasalHertz = 600;
 
+    // The formants above the fourth are left out; this rise stands in for them, or "ee" would sound like "oo".
+    private const double LiftHertz = 1050;
+
     /// <summary>Moves from shape to shape.</summary>
     public static Func<double, Mouth> Through(params (double Time, Mouth Shape)[] shapes)
     {
@@ -24,6 +27,7 @@ internal sealed record Mouth(double First, double Second, double Third, double O
 
     public double GainAt(double hertz) =>
         Formant(hertz, First) * Formant(hertz, Second) * Formant(hertz, Third) * Formant(hertz, FourthFormant)
+        * (1 + Math.Pow(hertz / LiftHertz, 2))
         * (hertz > NasalHertz ? Math.Pow(Openness, Math.Min(1, hertz / NasalHertz - 1)) : 1);
 
     // Wider than in speech: a high voice has few harmonics, and narrow formants would make single ones whistle.
