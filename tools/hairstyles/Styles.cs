@@ -10,12 +10,12 @@ namespace Zimo.Hairstyles;
 /// </summary>
 internal static class Styles
 {
-    private const int BerryDye = 11, PinkGlitterDye = 17;
+    private const int VioletDipDye = 11, PinkGlitterDye = 17;
 
     public static Hairdo LongAndStraight() => new Hairdo(Curl.Straight, "#9c3f1e", "#f5893a")
         .Back(Row(12, new(20, 120, 30, 335), new(85, 95, 112, 338), new(130, 55, 180, 305)).OnBothSides())
-        .Back(Row(12, new(138, 40, 160, 310), new(143, 0, 196, 272), new(140, -35, 198, 190), new(128, -68, 192, 90)).OnBothSides())
-        .Back(Crown())
+        .Back(Row(12, new(138, 40, 160, 310), new(143, 0, 196, 272), new(140, -35, 198, 190), new(118, -86, 192, 70)).OnBothSides())
+        .Back(Crown(186, 178))
         .Front(Along(
             Scalp.RightHalf,
             new(8, -82, 84, -62), new(60, -74, 134, -26), new(118, -36, 156, 14), new(141, -14, 160, 36),
@@ -24,51 +24,57 @@ internal static class Styles
         .Front(Row(3, new(-3, -100, 112, -44), new(-3, -140, 118, -112)).OnBothSides());
 
     public static Hairdo Bob() => new Hairdo(Curl.Straight, "#15162e", "#30355f")
-        .Back(Row(6, new(20, 10, 24, 176), new(84, -10, 84, 178)).Dyed(BerryDye).OnBothSides())
-        .Back(Row(6, new(124, -20, 122, 177), new(138, -26, 142, 173)).OnBothSides())
-        .Back(Row(12, new(140, -30, 150, 170), new(136, -52, 184, 152), new(128, -68, 194, 90)).OnBothSides())
-        .Back(Crown())
+        .Back(Row(18, new(20, -10, 24, 176), new(80, -14, 78, 178), new(136, -24, 132, 176), new(138, -50, 180, 162)).Dyed(VioletDipDye).OnBothSides())
+        .Back(Row(6, new(134, -60, 188, 116), new(126, -76, 192, 70), new(112, -94, 188, 24)).OnBothSides())
+        .Back(Crown(186, 178))
         .Front(Fringe());
 
-    public static Hairdo Waves() => new Hairdo(Curl.Big, "#421c16", "#99492a")
-        .Back(Row(10, new(20, 120, 30, 290), new(85, 80, 112, 305), new(130, 40, 185, 280)).OnBothSides())
-        .Back(Row(9, new(138, 40, 170, 285), new(143, 0, 206, 250), new(138, -45, 216, 195), new(112, -92, 212, 140)).OnBothSides())
-        .Back(Crown().Where(strand => strand.Tip.Y < -10).Shaped(Curl.Straight))
+    public static Hairdo Waves() => new Hairdo(Curl.Big, "#4a2018", "#a5542f")
+        .Back(Row(9, new(20, 90, 30, 300), new(85, 70, 105, 305), new(126, 40, 160, 290)).OnBothSides())
+        .Back(Row(6, new(140, 20, 170, 290), new(143, -14, 208, 255), new(136, -54, 222, 190), new(120, -84, 214, 120)).OnBothSides())
+        .Back(Crown(186, 178).Shaped(Curl.Straight))
         .Front(SideParting().Shaped(Curl.Straight));
 
     public static Hairdo Afro() => new Hairdo(Curl.Small, "#301b1d", "#6b3f2e")
-        .Back(Row(24, new(4, -110, 10, -254), new(70, -85, 140, -212), new(105, -40, 218, -96), new(108, 10, 216, 30), new(60, 20, 142, 116)).OnBothSides())
+        .Back(Row(24, new(4, -110, 10, -254), new(70, -85, 140, -212), new(105, -40, 218, -96), new(108, 10, 216, 30), new(70, 24, 156, 104)).OnBothSides())
         .Back(Row(14, new(10, -80, 16, -224), new(60, -60, 128, -184), new(85, -25, 200, -76), new(80, 10, 186, 70)).OnBothSides().Tousled(10))
-        .Front(Scalp.Whole.Reverse().Select(root => new Strand(root, root + Vector2.Normalize(root - new Vector2(0, 30)) * 98)).Tousled(14));
+        .Front(Scalp.Whole.Reverse().Select(root => new Strand(root, root + Vector2.Normalize(root - new Vector2(0, 30)) * new Vector2(72, 100))).Tousled(13));
 
-    public static Hairdo Bunches() => new Hairdo(Curl.Straight, "#e39a2d", "#ffe27e")
+    public static Hairdo Bunches() => new Hairdo(Curl.Straight, "#dd922a", "#ffe27e")
         .Back(Row(6, new(126, -72, 214, -30), new(120, -84, 216, -100), new(114, -92, 190, -140)).OnBothSides())
-        .Back(Row(10, new(170, -64, 200, 110), new(170, -82, 222, 156), new(172, -98, 250, 70), new(168, -112, 246, -36), new(148, -118, 216, -108)).OnBothSides())
-        .Back(Row(8, new(126, -68, 160, 10), new(90, -106, 152, -46), new(36, -134, 122, -104), new(-44, -134, 50, -158)).OnBothSides())
-        .Front(Fringe())
-        .Front(new Strand[] { new(104, -104, 166, -56) }.Shaped(Curl.Small).Dyed(PinkGlitterDye).OnBothSides());
+        .Back(Row(8, new(170, -64, 200, 110), new(170, -82, 222, 156), new(172, -98, 250, 70), new(168, -112, 246, -36), new(148, -118, 216, -108)).OnBothSides())
+        .Back(new Strand[] { new(172, -104, 226, 120) }.Dyed(PinkGlitterDye).OnBothSides())
+        .Back(Crown(180, 178))
+        .Front(Fringe());
 
     public static Hairdo Quiff() => new Hairdo(Curl.Straight, "#1f1519", "#563629")
-        .Back(Row(10, new(60, 30, 70, 90), new(108, 0, 112, 70), new(130, -34, 140, 34), new(120, -68, 156, 6)).OnBothSides())
-        .Back(Row(10, new(110, -80, 158, -16), new(70, -114, 142, -76), new(10, -134, 94, -130)).OnBothSides())
-        .Front(Along(Scalp.RightHalf.Where(IsAtTemple), new(110, -56, 146, -14), new(122, -72, 156, -14), new(141, -14, 150, 36)).OnBothSides())
+        .Back(Row(7, new(60, 30, 70, 90), new(108, 0, 112, 70), new(130, -34, 140, 34)).OnBothSides())
+        .Back(Crown(168, 164))
+        .Front(Along(Scalp.RightHalf.Where(IsAtTemple), new(128, -56, 152, 0), new(141, -14, 146, 30)).OnBothSides())
         .Front(Along(
             Scalp.Whole.Where(root => !IsAtTemple(root)),
-            new(-106, -88, -56, -146), new(-70, -72, -22, -156), new(-70, -120, 10, -178), new(0, -82, 66, -156), new(-10, -138, 70, -204),
-            new(60, -74, 136, -120), new(56, -126, 132, -180), new(104, -92, 156, -130), new(100, -58, 152, -84)).Tousled(7));
+            new(-120, -54, -112, -110), new(-106, -90, -56, -140), new(-70, -72, -20, -146), new(-70, -120, 10, -168),
+            new(0, -83, 76, -146), new(-10, -138, 76, -196), new(60, -74, 134, -116), new(56, -126, 138, -166),
+            new(104, -92, 154, -122), new(118, -52, 144, -100)).Tousled(4));
 
-    private static bool IsAtTemple(Vector2 root) => Math.Abs(root.X) > 106;
+    private static bool IsAtTemple(Vector2 root) => Math.Abs(root.X) > 126;
 
-    /// <summary>Back hair that rounds off the top of the head.</summary>
-    private static IEnumerable<Strand> Crown() =>
-        Row(11, new(126, -70, 188, 50), new(98, -104, 180, -30), new(48, -134, 144, -106), new(-24, -141, 84, -156)).OnBothSides();
+    /// <summary>Back hair laid along the skull's edge, which gives the head a smooth dome of about these radii.</summary>
+    private static IEnumerable<Strand> Crown(float radiusX, float radiusY)
+    {
+        const int Count = 13;
+        const float LowestRootDegrees = 54, StepDegrees = 7, SpanDegrees = 50;
+        return Enumerable.Range(0, Count).Select(index => LowestRootDegrees - index * StepDegrees)
+            .Select(degrees => new Strand(Scalp.OnArc(radiusX - 42, radiusY - 38, degrees), Scalp.OnArc(radiusX - 8, radiusY - 10, degrees + SpanDegrees)))
+            .OnBothSides();
+    }
 
     /// <summary>Hair that falls from the crown and ends in a level line on the forehead.</summary>
     private static IEnumerable<Strand> Fringe()
     {
         // Even the shortest strand would hide the brows from the lowest roots, so those lie upwards beneath the rest.
         ILookup<bool, Vector2> isLow = Scalp.RightHalf.ToLookup(root => root is { Y: > -104, X: < 104 });
-        IEnumerable<Strand> beneath = Along(isLow[true], new(0, -90, 0, -164), new(46, -90, 40, -158), new(90, -66, 76, -124));
+        IEnumerable<Strand> beneath = Along(isLow[true], new(0, -90, 0, -156), new(46, -90, 8, -140), new(90, -66, 52, -108));
         IEnumerable<Strand> falling = Along(
             isLow[false],
             new(0, -111, 0, -46), new(46, -104, 62, -46), new(0, -138, 0, -44), new(36, -133, 66, -44),

@@ -22,7 +22,7 @@ internal sealed record Dye(string[] Colors, string Pattern = "")
         Ombre("#5aa8ff", "#b5e6ff", "#ffffff"),
         Ombre("#ff8fc4", "#c9a6ff", "#8fdcff"),
         Ombre("#1fa86b", "#8fe04f", "#fff27a"),
-        Ombre("#6b2a7a", "#e0399b", "#ffb3d9"),
+        Ombre("#212445", "#212445", "#282858", "#9a5cf0"),
         Bands("#ffb3cf", "#ffd9a8", "#fff5ad", "#b8f2d4", "#b3e0ff", "#d4c4ff"),
         Stripes(Palette.Mint, "#f0fff8"),
         Stripes("#ff9a2e", "#6b3a3f"),

@@ -8,7 +8,7 @@ namespace Zimo.Art.Hair;
 /// </summary>
 internal sealed class SilkyLock(float halfWidth, float sway)
 {
-    private const float WaveLength = 164;
+    private const float WaveLength = 170;
     private const int EdgeSteps = 44, StreakSteps = 20;
 
     private static readonly Tress Left = new(-0.52f, 0.48f, 243);
@@ -17,7 +17,7 @@ internal sealed class SilkyLock(float halfWidth, float sway)
 
     public static StrandShape Straight { get; } = new SilkyLock(halfWidth: 30, sway: 0).Shape(width: 64);
 
-    public static StrandShape Wavy { get; } = new SilkyLock(halfWidth: 24, sway: 16).Shape(width: 80);
+    public static StrandShape Wavy { get; } = new SilkyLock(halfWidth: 23.5f, sway: 16).Shape(width: 80);
 
     private StrandShape Shape(float width) => new(
         width,
@@ -52,7 +52,7 @@ internal sealed class SilkyLock(float halfWidth, float sway)
         float share = height / StrandShape.Height;
         float taper = MathF.Pow(Math.Max(0, 1 - MathF.Pow(height / tress.Length, 9)), 0.62f);
         float fullness = (1 - 0.5f * MathF.Exp(-height / 14)) * (1 - 0.44f * MathF.Pow(share, 4));
-        float wave = sway * MathF.Sin(MathF.Tau * (height - 30) / WaveLength) * MathF.Sin(MathF.PI * MathF.Pow(share, 0.9f) * 0.86f);
+        float wave = sway * MathF.Sin(MathF.Tau * (height - 22) / WaveLength) * MathF.Sin(MathF.PI * MathF.Pow(share, 0.9f) * 0.84f);
         return new Vector2(wave + halfWidth * fullness * (tress.Centre + across * tress.HalfWidth * taper), -height);
     }
 
