@@ -5,12 +5,12 @@ using static Zimo.Hairstyles.Comb;
 namespace Zimo.Hairstyles;
 
 /// <summary>
-/// The six hairdos, as guide strands (root x, root y, tip x, tip y). Every root is on or behind the head,
-/// so that nothing floats after a cut, and front hair above the eyes is short, so that they show when it is wet.
+/// The six hairdos, as guide strands (root x, root y, tip x, tip y). Roots are on or behind the head, so that nothing
+/// floats after a cut; only the bunches hang from their own first strands. Hair above the eyes is short, so that they show when it is wet.
 /// </summary>
 internal static class Styles
 {
-    private const int VioletDipDye = 11, PinkGlitterDye = 17;
+    private const int VioletDipDye = 11;
 
     public static Hairdo LongAndStraight() => new Hairdo(Curl.Straight, "#9c3f1e", "#f5893a")
         .Back(Row(12, new(20, 120, 30, 335), new(85, 95, 112, 338), new(130, 55, 180, 305)).OnBothSides())
@@ -24,15 +24,16 @@ internal static class Styles
         .Front(Row(3, new(-3, -100, 112, -44), new(-3, -140, 118, -112)).OnBothSides());
 
     public static Hairdo Bob() => new Hairdo(Curl.Straight, "#15162e", "#30355f")
-        .Back(Row(18, new(20, -10, 24, 176), new(80, -14, 78, 178), new(136, -24, 132, 176), new(138, -50, 180, 162)).Dyed(VioletDipDye).OnBothSides())
-        .Back(Row(6, new(134, -60, 188, 116), new(126, -76, 192, 70), new(112, -94, 188, 24)).OnBothSides())
+        .Back(Row(18, new(20, -10, 24, 176), new(80, -14, 78, 178), new(136, -24, 132, 176), new(138, -50, 176, 166)).Dyed(VioletDipDye).OnBothSides())
+        .Back(Row(2, new(137, -56, 186, 152), new(134, -64, 194, 136)).Dyed(VioletDipDye).OnBothSides())
+        .Back(Row(4, new(126, -76, 188, 62), new(112, -94, 186, 20)).OnBothSides())
         .Back(Crown(186, 178))
         .Front(Fringe());
 
     public static Hairdo Waves() => new Hairdo(Curl.Big, "#4a2018", "#a5542f")
         .Back(Row(9, new(20, 90, 30, 300), new(85, 70, 105, 305), new(126, 40, 160, 290)).OnBothSides())
-        .Back(Row(6, new(140, 20, 170, 290), new(143, -14, 208, 255), new(136, -54, 222, 190), new(120, -84, 214, 120)).OnBothSides())
-        .Back(Crown(186, 178).Shaped(Curl.Straight))
+        .Back(Row(8, new(140, 20, 170, 290), new(143, -14, 208, 255), new(136, -54, 222, 190), new(120, -84, 214, 120)).OnBothSides())
+        .Back(Row(3, new(122, -82, 200, 56), new(108, -98, 190, 14)).OnBothSides().Concat(Crown(186, 178)).Shaped(Curl.Straight))
         .Front(SideParting().Shaped(Curl.Straight));
 
     public static Hairdo Afro() => new Hairdo(Curl.Small, "#301b1d", "#6b3f2e")
@@ -43,21 +44,20 @@ internal static class Styles
     public static Hairdo Bunches() => new Hairdo(Curl.Straight, "#dd922a", "#ffe27e")
         .Back(Row(6, new(126, -72, 214, -30), new(120, -84, 216, -100), new(114, -92, 190, -140)).OnBothSides())
         .Back(Row(8, new(170, -64, 200, 110), new(170, -82, 222, 156), new(172, -98, 250, 70), new(168, -112, 246, -36), new(148, -118, 216, -108)).OnBothSides())
-        .Back(new Strand[] { new(172, -104, 226, 120) }.Dyed(PinkGlitterDye).OnBothSides())
         .Back(Crown(180, 178))
         .Front(Fringe());
 
     public static Hairdo Quiff() => new Hairdo(Curl.Straight, "#1f1519", "#563629")
         .Back(Row(7, new(60, 30, 70, 90), new(108, 0, 112, 70), new(130, -34, 140, 34)).OnBothSides())
         .Back(Crown(168, 164))
-        .Front(Along(Scalp.RightHalf.Where(IsAtTemple), new(128, -56, 152, 0), new(141, -14, 146, 30)).OnBothSides())
+        .Front(Along(Scalp.RightHalf.Where(IsAtTemple), new(134, -50, 154, 4), new(141, -14, 152, 30)).OnBothSides())
         .Front(Along(
             Scalp.Whole.Where(root => !IsAtTemple(root)),
             new(-120, -54, -112, -110), new(-106, -90, -56, -140), new(-70, -72, -20, -146), new(-70, -120, 10, -168),
             new(0, -83, 76, -146), new(-10, -138, 76, -196), new(60, -74, 134, -116), new(56, -126, 138, -166),
             new(104, -92, 154, -122), new(118, -52, 144, -100)).Tousled(4));
 
-    private static bool IsAtTemple(Vector2 root) => Math.Abs(root.X) > 126;
+    private static bool IsAtTemple(Vector2 root) => Math.Abs(root.X) > 133;
 
     /// <summary>Back hair laid along the skull's edge, which gives the head a smooth dome of about these radii.</summary>
     private static IEnumerable<Strand> Crown(float radiusX, float radiusY)

@@ -48,13 +48,13 @@ internal sealed record Dye(string[] Colors, string Pattern = "")
 
     private static Dye Glitter(string root, string tip)
     {
-        const int Sparks = 26;
+        const int Sparks = 18;
         const float GoldenRatio = 1.618034f;
         return new([root, tip], string.Concat(Enumerable.Range(0, Sparks).Select(Spark)));
 
         string Spark(int index)
         {
-            float x = (index * GoldenRatio % 1 - 0.5f) * 44, y = -40 - index * 7.6f, size = index % 4 == 0 ? 8 : 2.4f + index % 3;
+            float x = (index * GoldenRatio % 1 - 0.5f) * 44, y = -40 - index * 11f, size = index % 4 == 1 ? 8 : 2.4f + index % 3;
             return $"""
                 <path transform="translate({x} {y}) scale({size} {size * 1.5f})" d="M0-1Q.2-.2 1 0Q.2 .2 0 1Q-.2 .2-1 0Q-.2-.2 0-1Z" fill="{Palette.Lighten(tip, 0.85)}"/>
                 """;
