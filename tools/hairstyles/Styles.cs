@@ -50,14 +50,11 @@ internal static class Styles
     public static Hairdo Quiff() => new Hairdo(Curl.Straight, "#1f1519", "#563629")
         .Back(Row(7, new(60, 30, 70, 90), new(108, 0, 112, 70), new(130, -34, 140, 34)).OnBothSides())
         .Back(Crown(168, 164))
-        .Front(Along(Scalp.RightHalf.Where(IsAtTemple), new(134, -50, 154, 4), new(141, -14, 152, 30)).OnBothSides())
         .Front(Along(
-            Scalp.Whole.Where(root => !IsAtTemple(root)),
-            new(-120, -54, -112, -110), new(-106, -90, -56, -140), new(-70, -72, -20, -146), new(-70, -120, 10, -168),
+            Scalp.Whole,
+            new(-141, -14, -128, -78), new(-120, -54, -96, -116), new(-106, -90, -56, -140), new(-70, -72, -20, -146), new(-70, -120, 10, -168),
             new(0, -83, 76, -146), new(-10, -138, 76, -196), new(60, -74, 134, -116), new(56, -126, 138, -166),
-            new(104, -92, 154, -122), new(118, -52, 144, -100)).Tousled(4));
-
-    private static bool IsAtTemple(Vector2 root) => Math.Abs(root.X) > 133;
+            new(104, -92, 154, -122), new(118, -52, 140, -102), new(141, -14, 132, -76)).Tousled(4));
 
     /// <summary>Back hair laid along the skull's edge, which gives the head a smooth dome of about these radii.</summary>
     private static IEnumerable<Strand> Crown(float radiusX, float radiusY)
