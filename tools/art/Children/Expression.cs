@@ -4,24 +4,24 @@ namespace Zimo.Art.Children;
 internal sealed record Expression(string Name)
 {
     /// <summary>The smile for the photo.</summary>
-    public static readonly Expression Photo = new("happyFace") { Squint = 0.12f, Open = 29, Stretch = 7, Blush = 0.9f };
+    public static readonly Expression Photo = new("happyFace") { Open = 30, Stretch = 8, Blush = 0.9f };
 
     public static readonly Expression[] Frames =
     [
         new("blink_00"),
-        new("blink_01") { Droop = 0.55f },
+        new("blink_01") { Droop = 0.42f },
         new("blink_02") { Shut = ShutEyes.Calm },
         new("surprised_00") { Ooh = 0.55f },
-        new("surprised_01") { Ooh = 0.8f, Droop = -0.02f, Blush = 0.8f },
-        new("surprised_02") { Ooh = 1, Droop = -0.04f, Blush = 0.9f, Sparkle = true },
-        new("happy_00") { Squint = 0.1f, Open = 20, Stretch = 3 },
-        new("happy_01") { Squint = 0.3f, Droop = 0.05f, Open = 27, Stretch = 6, Blush = 0.85f },
-        new("happy_02") { Shut = ShutEyes.Laughing, Open = 35, Stretch = 9, Blush = 1 },
-        new("hairDry_00") { Squint = 0.14f, Droop = 0.1f, Open = 15, Stretch = 5, Grin = true },
-        new("hairDry_01") { Squint = 0.33f, Droop = 0.24f, Open = 21, Stretch = 10, Grin = true, Blush = 0.85f },
-        new("hairDry_02") { Shut = ShutEyes.Squeezed, Open = 27, Stretch = 15, Grin = true, Blush = 1 },
-        new("relaxing_00") { Droop = 0.2f, Squint = 0.06f, Stretch = 1 },
-        new("relaxing_01") { Droop = 0.48f, Squint = 0.08f, Open = 0, Stretch = 2, Blush = 0.85f },
+        new("surprised_01") { Ooh = 0.8f, Blush = 0.8f },
+        new("surprised_02") { Ooh = 1, Blush = 0.9f, Sparkle = true },
+        new("happy_00") { Open = 23, Stretch = 3 },
+        new("happy_01") { Squint = 0.6f, Droop = 0.03f, Open = 28, Stretch = 6, Blush = 0.85f },
+        new("happy_02") { Shut = ShutEyes.Laughing, Open = 34, Stretch = 9, Blush = 1 },
+        new("hairDry_00") { Droop = 0.08f, Open = 17, Stretch = 5, Grin = true },
+        new("hairDry_01") { Squint = 0.7f, Droop = 0.16f, Open = 21, Stretch = 9, Grin = true, Blush = 0.85f },
+        new("hairDry_02") { Shut = ShutEyes.Squeezed, Open = 27, Stretch = 13, Grin = true, Blush = 1 },
+        new("relaxing_00") { Droop = 0.12f, Stretch = 1 },
+        new("relaxing_01") { Droop = 0.27f, Open = 0, Stretch = 2, Blush = 0.85f },
         new("relaxing_02") { Shut = ShutEyes.Calm, Open = 0, Stretch = 5, Blush = 1 },
     ];
 

@@ -6,7 +6,7 @@ namespace Zimo.Art.Children;
 /// <summary>The bald head with its two eye holes, and the face layers that lie on it.</summary>
 internal static class HeadArt
 {
-    private const string Ear = "M138 22C146 4 174 6 174 32C174 45 169 52 166 60C161 73 144 73 134 62Z";
+    private const string Ear = "M138 24C148 6 174 10 174 35C174 54 164 70 150 70Q140 70 134 62Z";
     private const string Star = "M0-9Q1.5-1.5 8 0Q1.5 1.5 0 9Q-1.5 1.5-8 0Q-1.5-1.5 0-9Z";
 
     private static readonly (float X, float Y, float Radius)[] Freckles =
@@ -32,10 +32,10 @@ internal static class HeadArt
     public static string Face(Child child, Expression expression)
     {
         string id = $"{child.Name}-{expression.Name}-blush";
-        float cheekY = expression.Shut is null or ShutEyes.Calm ? 86 - 16 * expression.Squint : 78;
+        float cheekY = expression.Shut is null or ShutEyes.Calm ? 85 - 8 * expression.Squint : 78;
         return EyeArt.Lids(child, expression)
             + Glow(id, child.Skin.Blush)
-            + Mirrored(Oval(93, cheekY, 32, 22, $"url(#{id})", expression.Blush))
+            + Mirrored(Oval(94, cheekY, 33, 23, $"url(#{id})", expression.Blush))
             + (child.Freckles
                 ? Mirrored(string.Concat(Freckles.Select(dot => Oval(dot.X, dot.Y, dot.Radius, dot.Radius, "#d07a48", 0.8f))))
                 : Mirrored(Oval(100, cheekY - 6, 4.5f, 2.8f, Palette.White, 0.4f)))
@@ -45,8 +45,8 @@ internal static class HeadArt
     }
 
     private static string EarArt(Skin skin) => Fill(Ear, skin.Base)
-        + Oval(154, 38, 11, 16, Palette.Mix(skin.Shade, skin.Blush, 0.3))
-        + Line("M152 26C158 19 166 24 165 35M151 37C157 37 159 44 155 49", skin.Outline, 2.2f, 0.65f)
+        + Oval(154, 40, 11, 15, Palette.Mix(skin.Shade, skin.Blush, 0.3))
+        + Line("M152 30C158 23 167 28 164 42", skin.Outline, 2.2f, 0.65f)
         + Line(Ear, skin.Outline);
 
     private static string NoseArt(Child child)
@@ -61,7 +61,7 @@ internal static class HeadArt
         return Glow(id, Palette.Mix(skin.Shade, skin.Blush, 0.4))
             + Oval(0, 70, half + 8, 12, $"url(#{id})", 0.85f)
             + underside
-            + Oval(-2.5f, tip < 0 ? 64 : 67, half * 0.42f, 2.6f, skin.Light);
+            + Oval(-2.5f, 67, half * 0.42f, 2.6f, skin.Light);
     }
 
     private static string Onward(Curve curve) => curve.Path[curve.Path.IndexOf('C')..];

@@ -1,3 +1,4 @@
+using System.Numerics;
 using static Zimo.Art.Children.Ink;
 
 namespace Zimo.Art.Children;
@@ -5,7 +6,7 @@ namespace Zimo.Art.Children;
 /// <summary>Mouths, drawn about the point between their corners.</summary>
 internal static class MouthArt
 {
-    private const float CornerY = 95;
+    private const float CornerY = 96;
     private const string Inside = "#7d2444";
     private const string Tongue = "#ff8496";
 
@@ -22,47 +23,45 @@ internal static class MouthArt
     private static string ClosedSmile(Child child, float half)
     {
         Lips lips = child.Lips;
-        float depth = 6 + half * 0.38f, middle = depth * 0.75f, lip = half * 0.72f, lipY = middle * 0.56f;
+        float depth = 5 + half * 0.42f, lip = half * 0.8f;
         var smile = new Curve(-half, 0, -half * 0.52f, depth, half * 0.52f, depth, half, 0);
-        var seam = new Curve(-lip, lipY, -lip * 0.4f, middle + 1, lip * 0.4f, middle + 1, lip, lipY);
-        float under = middle + lips.Fullness * 1.55f + 1;
-        return Fill(seam.Enclose(new Curve(-lip, lipY, -lip * 0.6f, under, lip * 0.6f, under, lip, lipY)), lips.Color)
-            + Oval(-3, middle + lips.Fullness * 0.55f, 5, 1.4f, Palette.White, 0.35f)
-            + smile.Brush(LineColor(child), 2.6f, 4.2f, 2.6f);
+        Vector2 left = smile.At(0.1f), right = smile.At(0.9f);
+        float under = depth + lips.Fullness * 1.35f;
+        var lowerLip = new Curve(left, new(-lip * 0.6f, under), new(lip * 0.6f, under), right);
+        return Fill(lowerLip.Enclose(lowerLip.Sag(depth - under - 1.5f)), lips.Color) + smile.Brush(LineColor(child), 2.6f, 4.2f, 2.6f);
     }
 
     private static string OpenSmile(Child child, string id, float half, float open, bool grin)
     {
-        float dip = 8 - open * 0.1f, depth = (open + 4) / 0.75f, belly = half * (0.5f + open * 0.009f);
-        var top = new Curve(-half, -1, -half * 0.45f, dip, half * 0.45f, dip, half, -1);
-        var bottom = new Curve(-half, -1, -belly, depth, belly, depth, half, -1);
-        string mouth = top.Enclose(bottom);
+        var top = new Curve(2 - half, -4, -half * 0.4f, 4, half * 0.4f, 4, half - 2, -4);
+        float belly = half * 0.72f, depth = open * 1.33f;
+        string mouth = $"{top.Path}Q{half + 1}-5 {half + 0.5f}-1C{belly} {depth} {-belly} {depth} {-half - 0.5f}-1Q{-half - 1}-5 {2 - half}-4Z";
+        float teeth = grin ? open * 0.5f : 8;
+        string bite = $"M{-half - 2} {teeth - 7}Q0 {teeth + 10} {half + 2} {teeth - 7}";
         string inside = grin
-            ? Fill(mouth, Palette.White) + Line(top.Towards(bottom, 0.55f).Path, "#e3c3cf", 1.8f) + Gap(child, open * 0.55f + 4)
-            : Fill(mouth, Inside)
-                + Oval(0, open + 4, half * 0.56f, open * 0.42f, Tongue)
-                + Moved("translate(0 8)", Fill(top.Enclose(new Curve(-half, -14, 0, -14, 0, -14, half, -14)), Palette.White))
-                + Gap(child, 14);
-        return Fill(top.Enclose(bottom.Sag(child.Lips.Fullness * 0.6f + 1.5f)), child.Lips.Color)
-            + Clipped(id, mouth, inside)
-            + Line(mouth, LineColor(child), 2.6f);
-    }
-
-    private static string Ooh(Child child, string id, float size)
-    {
-        float rx = 16 * size, ry = 17 * size, y = 13;
-        string mouth = $"M0 {y - ry}C{rx * 1.5f} {y - ry} {rx * 1.15f} {y + ry} 0 {y + ry}S{-rx * 1.5f} {y - ry} 0 {y - ry}Z";
-        return Moved("translate(0 1)", Line(mouth, child.Lips.Color, 7))
-            + Clipped(id, mouth, Fill(mouth, Inside) + Oval(0, y + ry, rx * 0.85f, ry * 0.8f, Tongue))
+            ? Fill(mouth, Palette.White) + Line(bite, "#e3c3cf", 1.8f)
+            : Fill(mouth, Inside) + Oval(0, open + 1, half * 0.58f, open * 0.42f, Tongue) + Fill($"{bite}V-9H{-half - 2}Z", Palette.White);
+        return Moved($"translate(0 {child.Lips.Fullness * 0.4f + 1})", Fill(mouth, child.Lips.Color))
+            + Clipped(id, mouth, inside + Gap(child, teeth + 2))
             + Line(mouth, LineColor(child), 2.4f);
     }
 
-    private static string Gap(Child child, float toY) => child.Lips.ToothGap ? Fill($"M2 0H11V{toY}H2Z", Inside) : "";
+    /// <summary>Fuller at the top than at the bottom, which reads as delight and not as fright.</summary>
+    private static string Ooh(Child child, string id, float size)
+    {
+        float half = 17 * size, top = 8 - 9 * size, wide = top + 12 * size, bottom = top + 32 * size;
+        string mouth = $"M{-half} {wide}A{half} {wide - top} 0 0 1 {half} {wide}A{half} {bottom - wide} 0 0 1 {-half} {wide}Z";
+        return Moved("translate(0 2.5)", Fill(mouth, child.Lips.Color))
+            + Clipped(id, mouth, Fill(mouth, Inside) + Oval(0, bottom - 2, half * 0.85f, half * 0.75f, Tongue))
+            + Line(mouth, LineColor(child), 2.4f);
+    }
+
+    private static string Gap(Child child, float toY) => child.Lips.ToothGap ? Fill($"M1-4H8V{toY}H1Z", Inside) : "";
 
     private static string Corners(Child child, float half, float open)
     {
         string tuck = new Curve(half - 3, -4, half, -4, half + 3, -2, half + 4, 1).Brush(LineColor(child), 1.2f, 2.4f, 1.2f);
-        string dimple = new Curve(half + 11, -5, half + 15, -2, half + 15, 4, half + 12, 8).Brush(child.Skin.Outline, 0.8f, 2.6f, 0.8f);
+        string dimple = new Curve(half + 8, -8, half + 12, -7, half + 14, -3, half + 13, 1).Brush(child.Skin.Outline, 0.8f, 2.6f, 0.8f);
         return Mirrored((open > 0 ? "" : tuck) + (child.Lips.Dimples ? dimple : ""));
     }
 
