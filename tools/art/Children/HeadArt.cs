@@ -35,7 +35,7 @@ internal static class HeadArt
         float cheekY = expression.Shut is null or ShutEyes.Calm ? 85 - 8 * expression.Squint : 78;
         return EyeArt.Lids(child, expression)
             + Glow(id, child.Skin.Blush)
-            + Mirrored(Oval(94, cheekY, 33, 23, $"url(#{id})", expression.Blush))
+            + Mirrored(Oval(93, cheekY, 32, 23, $"url(#{id})", expression.Blush))
             + (child.Freckles
                 ? Mirrored(string.Concat(Freckles.Select(dot => Oval(dot.X, dot.Y, dot.Radius, dot.Radius, "#d07a48", 0.8f))))
                 : Mirrored(Oval(100, cheekY - 6, 4.5f, 2.8f, Palette.White, 0.4f)))

@@ -49,7 +49,7 @@ internal static class MouthArt
     /// <summary>Fuller at the top than at the bottom, which reads as delight and not as fright.</summary>
     private static string Ooh(Child child, string id, float size)
     {
-        float half = 17 * size, top = 8 - 9 * size, wide = top + 12 * size, bottom = top + 32 * size;
+        float half = 19 * size, top = 8 - 8 * size, wide = top + 7 * size, bottom = top + 31 * size;
         string mouth = $"M{-half} {wide}A{half} {wide - top} 0 0 1 {half} {wide}A{half} {bottom - wide} 0 0 1 {-half} {wide}Z";
         return Moved("translate(0 2.5)", Fill(mouth, child.Lips.Color))
             + Clipped(id, mouth, Fill(mouth, Inside) + Oval(0, bottom - 2, half * 0.85f, half * 0.75f, Tongue))
