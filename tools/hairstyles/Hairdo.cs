@@ -13,6 +13,7 @@ internal sealed class Hairdo(Curl curl, string dark, string light)
     private const int Tones = 14;
 
     private static readonly Vector2 BrightestSpot = new(-35, -125);
+    private static readonly Vector2 Nape = new(0, 170);
 
     private readonly List<Strand> _strands = [];
 
@@ -39,8 +40,8 @@ internal sealed class Hairdo(Curl curl, string dark, string light)
         Vector2 middle = (strand.Root + strand.Tip) / 2;
         double lit = strand.IsFront
             ? 1 - Vector2.Distance(middle, BrightestSpot) / 420
-            : Math.Min(0.55, (Vector2.Distance(middle, new Vector2(0, 170)) - 70) / 240);
-        return Math.Round(Math.Clamp(lit + (random.NextDouble() - 0.5) * 0.12, 0, 1) * Tones) / Tones;
+            : Math.Min((Vector2.Distance(middle, Nape) - 70) / 200, 0.35 + Math.Abs(middle.X) / 900);
+        return Math.Round(Math.Clamp(lit + (random.NextDouble() - 0.5) * 0.16, 0, 1) * Tones) / Tones;
     }
 
     private Hairdo Add(IEnumerable<Strand> strands, bool isFront)

@@ -7,7 +7,7 @@ internal static class CoiledLock
 {
     private const float Width = 70;
     private const float Tallness = 1.6f;
-    private const int Steps = 44;
+    private const float StepDegrees = 15;
 
     /// <summary>Closes the chinks between the coils.</summary>
     private const string Core = "M-12-40H12L9-215H-9Z";
@@ -39,7 +39,7 @@ internal static class CoiledLock
         /// <summary>A spiral brush stroke. Degrees run from the lock's outer side towards its tip; radii are shares of the coil's.</summary>
         public string Stroke(float fromDegrees, float toDegrees, float fromRadius, float toRadius, float thickness)
         {
-            return StrandShape.Band(along => Edge(-1, along), along => Edge(1, along), Steps);
+            return StrandShape.Band(along => Edge(-1, along), along => Edge(1, along), (int)((toDegrees - fromDegrees) / StepDegrees));
 
             Vector2 Edge(float side, float along)
             {

@@ -9,11 +9,11 @@ namespace Zimo.Art.Hair;
 internal sealed class SilkyLock(float halfWidth, float sway)
 {
     private const float WaveLength = 164;
-    private const float StepLength = 2;
+    private const int EdgeSteps = 44, StreakSteps = 20;
 
-    private static readonly Tress Left = new(-0.52f, 0.48f, 240);
+    private static readonly Tress Left = new(-0.52f, 0.48f, 243);
     private static readonly Tress Middle = new(0, 0.62f, 254);
-    private static readonly Tress Right = new(0.55f, 0.45f, 234);
+    private static readonly Tress Right = new(0.55f, 0.45f, 238);
 
     public static StrandShape Straight { get; } = new SilkyLock(halfWidth: 30, sway: 0).Shape(width: 64);
 
@@ -31,15 +31,16 @@ internal sealed class SilkyLock(float halfWidth, float sway)
 
     private string Fill(Tress tress)
     {
-        return StrandShape.Band(along => Edge(-1, along), along => Edge(1, along), (int)(tress.Length / StepLength));
+        return StrandShape.Band(along => Edge(-1, along), along => Edge(1, along), EdgeSteps);
 
-        Vector2 Edge(float side, float along) => At(tress, side, along * tress.Length);
+        // The points crowd towards the tip, where the edge bends most.
+        Vector2 Edge(float side, float along) => At(tress, side, along * (2 - along) * tress.Length);
     }
 
     /// <summary>A brush stroke that follows the hair between two heights.</summary>
     private string Streak(Tress tress, float across, float from, float to, float thickness)
     {
-        return StrandShape.Band(along => Edge(-1, along), along => Edge(1, along), (int)((to - from) / StepLength));
+        return StrandShape.Band(along => Edge(-1, along), along => Edge(1, along), StreakSteps);
 
         Vector2 Edge(float side, float along) =>
             At(tress, across, Math.Max(0, float.Lerp(from, to, along))) + new Vector2(side * thickness / 2 * StrandShape.Swell(along), 0);
@@ -50,7 +51,7 @@ internal sealed class SilkyLock(float halfWidth, float sway)
     {
         float share = height / StrandShape.Height;
         float taper = MathF.Pow(Math.Max(0, 1 - MathF.Pow(height / tress.Length, 9)), 0.62f);
-        float fullness = (1 - 0.5f * MathF.Exp(-height / 14)) * (1 - 0.5f * MathF.Pow(share, 4));
+        float fullness = (1 - 0.5f * MathF.Exp(-height / 14)) * (1 - 0.44f * MathF.Pow(share, 4));
         float wave = sway * MathF.Sin(MathF.Tau * (height - 30) / WaveLength) * MathF.Sin(MathF.PI * MathF.Pow(share, 0.9f) * 0.86f);
         return new Vector2(wave + halfWidth * fullness * (tress.Centre + across * tress.HalfWidth * taper), -height);
     }

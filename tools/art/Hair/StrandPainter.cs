@@ -11,6 +11,13 @@ internal sealed class StrandPainter(string name, StrandShape shape)
 
     public static StrandPainter BigCurl { get; } = new("BigCurl", SilkyLock.Wavy);
 
+    public static StrandPainter Of(Curl curl) => curl switch
+    {
+        Curl.Small => SmallCurl,
+        Curl.Big => BigCurl,
+        _ => Straight,
+    };
+
     public string Name => name;
 
     public float Width => shape.Width;
@@ -25,7 +32,7 @@ internal sealed class StrandPainter(string name, StrandShape shape)
         </defs>
         """;
 
-    public string Highlights => Layer("Sheen", Palette.White, 0.09f) + Layer("Glints", Palette.White, 0.16f);
+    public string Highlights => Layer("Sheen", Palette.White, 0.1f) + Layer("Glints", Palette.White, 0.2f);
 
     /// <param name="id">Unique within the picture.</param>
     public string Paint(Dye dye, string id)
