@@ -9,15 +9,6 @@ public sealed class Thumbnails : IPictureFamily
     private const float Width = 210;
     private const float Height = 250;
 
-    // A white rim, made by spreading the outline and hardening it again, lifts pale items off the tray.
-    private const string Rim = """
-        <filter id="rim" filterUnits="userSpaceOnUse" x="-50%" y="-50%" width="100%" height="100%" color-interpolation-filters="sRGB">
-          <feGaussianBlur in="SourceAlpha" stdDeviation="2.6"/>
-          <feColorMatrix values="0 0 0 0 1  0 0 0 0 1  0 0 0 0 1  0 0 0 12 -.6"/>
-          <feMerge><feMergeNode/><feMergeNode in="SourceGraphic"/></feMerge>
-        </filter>
-        """;
-
     public IEnumerable<Picture> Draw(string assets)
     {
         string folder = Path.Combine(assets, "art", Atlas);
@@ -33,7 +24,7 @@ public sealed class Thumbnails : IPictureFamily
         where fit is not null
         let name = Path.GetFileNameWithoutExtension(file)
         let link = Path.GetRelativePath(folder, file).Replace('\\', '/')
-        select (name, $"""{Rim}<g filter="url(#rim)"><g class="drawn" transform="{fit}">{Subject(name, link)}</g></g>""");
+        select (name, $"""<g class="drawn" transform="{fit}">{Subject(name, link)}</g>""");
 
     // Earrings are worn a head apart, so the tray shows the two side by side instead.
     private static string Subject(string name, string link) => name.StartsWith("earrings", StringComparison.Ordinal)
