@@ -16,6 +16,17 @@ public sealed partial class SceneObject
         return component;
     }
 
+    /// <summary>Adds components in the middle of a layout expression.</summary>
+    public SceneObject With(params ReadOnlySpan<Component> components)
+    {
+        foreach (Component component in components)
+        {
+            Add(component);
+        }
+
+        return this;
+    }
+
     public T? Find<T>()
         where T : class
     {

@@ -13,10 +13,7 @@ public sealed partial class SceneObject : IDestructible
     {
         Name = name;
         Children = new ChildList(this);
-        foreach (Component component in components)
-        {
-            Add(component);
-        }
+        With(components);
     }
 
     public string Name { get; set; }

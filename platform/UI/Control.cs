@@ -10,6 +10,13 @@ public class Control : Component, IPressTarget
     /// <summary>A child that swells under the finger and springs back; none gives no feedback. Its own scale must be 1.</summary>
     public SceneObject? Face { get; set; }
 
+    /// <summary>An object for this control that shows a packaged sprite, at its own size, as the face.</summary>
+    public SceneObject Showing(string name, string spritePath, Anchors anchors, Vector2 position)
+    {
+        Face = new Image(spritePath) { TakesPointer = true }.At("Face");
+        return new SceneObject(name, this) { Anchors = anchors, AnchoredPosition = position, Size = Face.Size, Children = { Face } };
+    }
+
     void IPressTarget.OnPointerDown(PointerEvent pointer)
     {
         if (Interactable && Face is not null)

@@ -5,7 +5,8 @@ namespace Zimo.Baker;
 /// <summary>One texture of an atlas, filled shelf by shelf. Pictures must arrive tallest first.</summary>
 internal sealed class AtlasPage
 {
-    private const int MaxSide = 2048;
+    // Large enough for all hair strands to share a page, and so a draw call.
+    private const int MaxWidth = 2048, MaxHeight = 3072;
     private const int Padding = 2;
 
     private readonly List<SKRectI> _shelves = [];
@@ -18,11 +19,11 @@ internal sealed class AtlasPage
     public bool TryPlace(TrimmedPicture picture)
     {
         int width = picture.Kept.Width + 2 * Padding, height = picture.Kept.Height + 2 * Padding;
-        int index = _shelves.FindIndex(shelf => shelf.Right + width <= MaxSide);
+        int index = _shelves.FindIndex(shelf => shelf.Right + width <= MaxWidth);
         if (index < 0)
         {
             int top = _shelves.Count == 0 ? 0 : _shelves[^1].Bottom;
-            if (top > 0 && (top + height > MaxSide || width > Math.Max(MaxSide, Size.Width)))
+            if (top > 0 && (top + height > MaxHeight || width > Math.Max(MaxWidth, Size.Width)))
             {
                 return false;
             }

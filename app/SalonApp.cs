@@ -1,0 +1,38 @@
+using System.Globalization;
+using Zimo.Desktop;
+using ZimoCore;
+
+namespace Zimo.App;
+
+/// <summary>The game as one piece: its scenes, its templates and the desktop behind them.</summary>
+public static class SalonApp
+{
+    /// <summary>In build order, which the game's scenes step through by index.</summary>
+    public static IReadOnlyList<SceneDefinition> SceneList(BuildSettings settings) =>
+    [
+        Loader.Scene(settings),
+        CompanySplashManager.Scene,
+        HomeManager.Scene,
+    ];
+
+    public static IEnumerable<Template> Templates => [.. CoreTemplates.All];
+
+    /// <summary>The desktop as a phone.</summary>
+    public static DeviceServices Device(Options options, IPackage package, DeviceFolder folder, IRenderer renderer) => new()
+    {
+        Platform = options.Platform,
+        Locale = options.Locale ?? CultureInfo.CurrentUICulture.Name,
+        LaunchUrl = options.LaunchUrl,
+        Display = new VirtualScreen(options.Size),
+        Renderer = renderer,
+        Package = package,
+        Decoder = new MediaDecoder(),
+        Text = new TextEngine(),
+        PreferenceFile = new PreferenceFile(folder),
+        Files = folder,
+        Clock = TimeProvider.System,
+        Random = Random.Shared,
+        Mixer = new Mixer(),
+        Log = ConsoleLog.Write,
+    };
+}

@@ -1,0 +1,7 @@
+namespace ZimoCore;
+
+/// <summary>The framework's templates that are loaded by path.</summary>
+public static class CoreTemplates
+{
+    public static IEnumerable<Template> All => [.. Message.Templates];
+}

@@ -1,0 +1,35 @@
+namespace ZimoCore;
+
+/// <summary>Who the game is.</summary>
+public sealed class GameSettings
+{
+    public string iconsPathRelativeToAssetsFolder = "";
+    public AndroidStoreType androidStore = AndroidStoreType.GooglePlay;
+
+    /// <summary>The game's id in the catalogue and in the cloud service.</summary>
+    public int gameId;
+
+    public string schemeUrl = "";
+    public string productName = "";
+    public string companyName = "";
+    public string version = "";
+
+    /// <summary>The build number.</summary>
+    public int bundleVersionCode;
+
+    public string androidIdentifier = "";
+    public string iosIdentifier = "";
+    public string huaweiStoreId = "";
+
+    public enum AndroidStoreType
+    {
+        GooglePlay = 1,
+        AmazonAppStore = 2,
+        HUAWEIAppGallery = 3,
+    }
+}
+
+public static class GameSettingsAndroidStoreTypeExtensionMethods
+{
+    public static bool IsUDP(this GameSettings.AndroidStoreType storeType) => storeType == GameSettings.AndroidStoreType.HUAWEIAppGallery;
+}

@@ -1,0 +1,64 @@
+namespace ZimoCore;
+
+/// <summary>Brings the framework up in the first scene, and goes on to the splash.</summary>
+public sealed partial class Loader : Component
+{
+    public const string StartScene = "Start";
+    public const string LaunchCountKey = "zimocore_app_launch";
+
+    private const int FramesPerSecond = 60;
+    private const int SplashBuildIndex = 1;
+
+    private Template backgroundMusic = null!;
+    private Template screenLoader = null!;
+    private Template settingsManager = null!;
+    private Template soundManager = null!;
+    private Template windowManager = null!;
+    private Template appLifecycleListener = null!;
+    private Template screenOrientationManager = null!;
+
+    /// <summary>When it answers true, the loader does not load the splash.</summary>
+    public static Func<bool>? OverrideLoadCompanySplash { get; set; }
+
+    protected override void OnCreate()
+    {
+        Screen.Display.FrameRateTarget = FramesPerSecond;
+        Screen.Display.SleepTimeout = Screen.NeverSleep;
+        Utils.SetMainThreadID();
+
+        // Each may rely on those before it.
+        CreateIfMissing<SettingsManager>(settingsManager);
+        CreateIfMissing<AppLifecycleListener>(appLifecycleListener);
+        CreateIfMissing<BackgroundMusic>(backgroundMusic);
+        CreateIfMissing<ScreenLoader>(screenLoader);
+        CreateIfMissing<SoundManager>(soundManager);
+        CreateIfMissing<WindowManager>(windowManager);
+        CreateIfMissing<ScreenOrientationManager>(screenOrientationManager);
+    }
+
+    protected override void OnStart()
+    {
+        foreach (string path in SettingsManager.instance.ExtraSettings.dontDestroyOnLoad)
+        {
+            Utils.LoadFromResources<Template>(path)?.Instantiate();
+        }
+
+        if (Scenes.Active.BuildIndex == 0)
+        {
+            Utils.IncrementPrefsInt(LaunchCountKey);
+            if (OverrideLoadCompanySplash?.Invoke() != true)
+            {
+                Scenes.Load(SplashBuildIndex);
+            }
+        }
+    }
+
+    private static void CreateIfMissing<T>(Template template)
+        where T : PersistentManager<T>
+    {
+        if (!PersistentManager<T>.Exists)
+        {
+            template.Instantiate();
+        }
+    }
+}

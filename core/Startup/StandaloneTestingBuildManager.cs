@@ -1,0 +1,40 @@
+namespace ZimoCore;
+
+/// <summary>In a testing build, turns a shared configuration file into the preferences that the editor mode reads.</summary>
+public sealed class StandaloneTestingBuildManager : Component
+{
+    private const string ConfigFile = "StandaloneTestingBuildConfig.json";
+    private const string LanguageKey = "Editor_ZimoCore_Localization_LanguageCode";
+    private const string CountryKey = "Editor_ZimoCore_Localization_CountryCode";
+    private const string EnvironmentKey = "ZimoCore_Editor_ZimoCloudEnv";
+
+    private StandaloneTestingBuildConfig? _config;
+
+    protected override void OnCreate()
+    {
+        if (!Utils.TryLoadSerializableClassFromSharedTextFile(ConfigFile, out _config))
+        {
+            Preferences.SetString(EnvironmentKey, nameof(EnvType.Dev));
+            return;
+        }
+
+        StoreUnlessEmpty(LanguageKey, _config.languageCode);
+        StoreUnlessEmpty(CountryKey, _config.countryCode);
+        StoreUnlessEmpty(EnvironmentKey, _config.env);
+    }
+
+    private static void StoreUnlessEmpty(string key, string? value)
+    {
+        if (!string.IsNullOrEmpty(value))
+        {
+            Preferences.SetString(key, value);
+        }
+    }
+}
+
+public sealed class StandaloneTestingBuildConfig
+{
+    public string? env;
+    public string? languageCode;
+    public string? countryCode;
+}

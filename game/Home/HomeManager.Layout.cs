@@ -1,0 +1,67 @@
+public sealed partial class HomeManager
+{
+    private const string Atlas = "Home", ChildrenAtlas = "Home/Children";
+
+    public static SceneDefinition Scene => new("Home", Layout, () => [Atlas, ChildrenAtlas]);
+
+    private static IEnumerable<SceneObject> Layout()
+    {
+        var home = new HomeManager();
+        SceneObject screen = Stage.Panel(Atlas);
+        screen.Children.Add(
+        [
+            Cloud(-620, 1900, drift: 160),
+            Cloud(640, 1720, drift: -130),
+            Title(),
+            .. Children(),
+            PlayButton(home),
+        ]);
+        return [new SceneObject("Camera", new Camera()), Stage.Root(new Canvas(), screen), new SceneObject(nameof(HomeManager), home)];
+    }
+
+    private static SceneObject Cloud(float x, float height, float drift)
+    {
+        SceneObject cloud = new Image(Atlas + "/cloud").At("Cloud").Stand(x, height);
+        Tween.MoveLocalXTo(cloud, x + drift, 9, Ease.InOutSine).PingPong();
+        return cloud;
+    }
+
+    private static SceneObject Title()
+    {
+        SceneObject title = new Image(Atlas + "/title").At("Title").Stand(0, 1620);
+        title.LocalAngle = -1.2f;
+        Tween.RotateTo(title, 1.2f, 2.4f, Ease.InOutSine).PingPong();
+        foreach ((int index, Vector2 place) in ((Vector2[])[new(-330, 250), new(470, -210), new(190, 290), new(-480, -260)]).Index())
+        {
+            SceneObject sparkle = new Image(Atlas + "/sparkle").At("Sparkle", place.X, place.Y);
+            sparkle.Scale = Vector2.Zero;
+            Tween.ScaleTo(sparkle, Vector2.One, 0.5f, Ease.InOutSine).After(0.3f + 0.27f * index).PingPong();
+            title.Children.Add(sparkle);
+        }
+
+        return title;
+    }
+
+    /// <summary>The children wait outside the shop, as many as the screen has room for.</summary>
+    private static IEnumerable<SceneObject> Children()
+    {
+        const float Scale = 0.72f, HalfWidth = 185;
+        (int Number, float X)[] queue = [(1, -385), (4, 385), (6, -800), (2, 800), (5, -1170), (3, 1170)];
+        foreach ((int number, float x) in queue.Where(child => Math.Abs(child.X) + HalfWidth <= Stage.Size.X / 2))
+        {
+            SceneObject child = new Image($"{ChildrenAtlas}/character{number:00}").At("Child").Stand(x, 70);
+            child.Scale = new Vector2(Scale);
+            Tween.ScaleTo(child, new Vector2(Scale, Scale * 1.015f), 1.1f + 0.07f * number, Ease.InOutSine).PingPong();
+            yield return child;
+        }
+    }
+
+    private static SceneObject PlayButton(HomeManager home)
+    {
+        SceneObject play = new Button(home.PressPlayButton).Showing("Play", Atlas + "/play", Anchors.Bottom, default).Stand(0, 520)
+            .With(new ClickSoundEvent { eventName = Stage.ButtonSound });
+        play.Scale = new Vector2(0.92f);
+        Tween.ScaleTo(play, Vector2.One, 0.7f, Ease.InOutSine).PingPong();
+        return play;
+    }
+}

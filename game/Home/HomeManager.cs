@@ -1,0 +1,4 @@
+public sealed partial class HomeManager : Component
+{
+    public void PressPlayButton() => Stage.SlideBy(1);
+}

@@ -1,0 +1,19 @@
+using Zimo.Desktop;
+
+namespace Zimo.TestHost;
+
+/// <summary>Draws only the frames that are grabbed, with the real renderer and no display.</summary>
+internal sealed class LazyRenderer : IRenderer, IDisposable
+{
+    private GameWindow? _window;
+
+    public bool Prepare(Texture texture) => true;
+
+    public void Show(DrawList frame)
+    {
+    }
+
+    public Pixels Grab(DrawList frame) => (_window ??= GameWindow.OpenOffScreen(new Vector2(64))).Renderer.Grab(frame);
+
+    public void Dispose() => _window?.Dispose();
+}
