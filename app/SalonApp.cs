@@ -13,9 +13,11 @@ public static class SalonApp
         Loader.Scene(settings),
         CompanySplashManager.Scene,
         HomeManager.Scene,
+        SelectManager.Scene,
+        GamePlayManager.Scene,
     ];
 
-    public static IEnumerable<Template> Templates => [.. CoreTemplates.All];
+    public static IEnumerable<Template> Templates => [.. CoreTemplates.All, Hair.BubbleTemplate];
 
     /// <summary>The desktop as a phone.</summary>
     public static DeviceServices Device(Options options, IPackage package, DeviceFolder folder, IRenderer renderer) => new()

@@ -10,9 +10,9 @@ public static class PopupLook
 
     private const float BarHeight = 150;
 
-    /// <summary>Dims the whole screen and keeps touches from what lies behind.</summary>
+    /// <summary>Dims the whole screen and keeps touches from what lies behind. It is a control, so scenes that read the pointer themselves can tell.</summary>
     public static SceneObject Backdrop(string name) =>
-        new(name, new Image { Sprite = Sprite.White, Color = Ink.Faded(0.6f), TakesPointer = true }) { Anchors = Anchors.Fill };
+        new(name, new Image { Sprite = Sprite.White, Color = Ink.Faded(0.6f), TakesPointer = true }, new Control()) { Anchors = Anchors.Fill };
 
     /// <summary>A card with its title on a ribbon across the top.</summary>
     public static SceneObject Panel(Vector2 size, Text title) => new("Panel", new Image(Art + "panel"))

@@ -16,7 +16,7 @@ public sealed partial class HomeManager
             .. Children(),
             PlayButton(home),
         ]);
-        return [new SceneObject("Camera", new Camera()), Stage.Root(new Canvas(), screen), new SceneObject(nameof(HomeManager), home)];
+        return [Stage.CameraRoot(), Stage.Root(new Canvas(), screen).With(home), new SceneObject(nameof(HomeLayout), new HomeLayout())];
     }
 
     private static SceneObject Cloud(float x, float height, float drift)

@@ -22,6 +22,8 @@ public static class Stage
     public static SceneObject Root(Canvas canvas, SceneObject screen) =>
         new(ScreenLoader.CanvasName, canvas, new CanvasScaler { ReferenceResolution = SmallestCanvas, Expand = true }) { Children = { screen } };
 
+    public static SceneObject CameraRoot() => new(nameof(Camera), new Camera());
+
     /// <summary>The full-screen panel that slides, with the atlas's backdrop as its first child.</summary>
     public static SceneObject Panel(string atlas)
     {

@@ -42,6 +42,7 @@ public static class Runtime
         Tween.AdvanceAll();
         TimedRoutine.ResumeAll(endOfFrame: false);
         Lifecycle.StartNewComponents();
+        Collider.ReportOverlaps();
         Lifecycle.DestroyDoomed();
 
         LayoutController.UpdateAll();

@@ -50,7 +50,7 @@ public sealed class Canvas : Component
         List<SceneObject> hits = [];
         foreach (GraphicQueue.Entry entry in Collect())
         {
-            if (entry.TakesPointer && entry.Clip.Contains(point) && entry.Graphic.Owner.Covers(point))
+            if (entry.TakesPointer && entry.Clip.Contains(point) && entry.Graphic.Catches(point))
             {
                 hits.Insert(0, entry.Graphic.Owner);
             }

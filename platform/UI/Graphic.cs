@@ -41,5 +41,7 @@ public abstract class Graphic : Component
         }
     }
 
+    internal virtual bool Catches(Vector2 point) => Owner.Covers(point);
+
     internal abstract void Draw(DrawList frame, Color tint);
 }

@@ -17,6 +17,9 @@ public class Image : Graphic
 
     public FillOrigin FillOrigin { get; init; }
 
+    /// <summary>When set, the pointer is caught only within this many units of what the sprite paints, not all over the rectangle.</summary>
+    public float? TouchReach { get; init; }
+
     /// <summary>Gives the object the sprite's own size.</summary>
     public void SetNativeSize()
     {
@@ -40,6 +43,30 @@ public class Image : Graphic
         var holder = new SceneObject(name, this) { Anchors = anchors ?? Anchors.Center, AnchoredPosition = new Vector2(x, y) };
         SetNativeSizeAndPivot();
         return holder;
+    }
+
+    internal override bool Catches(Vector2 point)
+    {
+        if (TouchReach is not { } reach)
+        {
+            return base.Catches(point);
+        }
+
+        const int Steps = 4;
+        Vector2 local = Owner.ToLocal(point);
+        for (int x = -Steps; x <= Steps; x++)
+        {
+            for (int y = -Steps; y <= Steps; y++)
+            {
+                Vector2 near = local + new Vector2(x, y) * reach / Steps;
+                if (Owner.Rect.Contains(near) && Sprite?.ColorAt(Owner.Rect.FractionOf(near) * Sprite.Size).A > 0)
+                {
+                    return true;
+                }
+            }
+        }
+
+        return false;
     }
 
     internal override void Draw(DrawList frame, Color tint)

@@ -7,7 +7,7 @@ namespace Zimo.Hairstyles;
 internal static class DrawingOrder
 {
     /// <summary>The game sorts at the start of the entrance sway, with every strand turned this far anticlockwise.</summary>
-    private const float SwayDegrees = 7.5f;
+    private const float SwayDegrees = 10;
 
     private enum Heading
     {

@@ -1,0 +1,62 @@
+namespace ZimoCore;
+
+/// <summary>Puts the corner buttons on the home screen once it has arrived, and lets others reserve the bottom corners.</summary>
+public sealed class HomeLayout : Component
+{
+    private readonly Template buttonsCanvasTemplate = HomeButtonsCanvas.Template;
+    private HomeButtonsCanvas? _homeButtonsCanvas;
+
+    public static HomeLayout? Instance { get; private set; }
+
+    public bool IsClearBottomRightCalled { get; private set; }
+
+    public bool IsClearBottomLeftCalled { get; private set; }
+
+    public void Show() => SetCanvasVisible(true);
+
+    public void Hide() => SetCanvasVisible(false);
+
+    public void SetCanvasVisible(bool visible) => _homeButtonsCanvas?.SetVisible(visible);
+
+    public void HideAndDestroy()
+    {
+        _homeButtonsCanvas?.Owner.Destroy();
+        Owner.Destroy();
+    }
+
+    public void ClearBottomRight()
+    {
+        IsClearBottomRightCalled = true;
+        _homeButtonsCanvas?.ClearBottomRight();
+    }
+
+    public void ClearBottomLeft()
+    {
+        IsClearBottomLeftCalled = true;
+        _homeButtonsCanvas?.ClearBottomLeft();
+    }
+
+    protected override void OnCreate() => Instance = this;
+
+    protected override void OnStart() => StartRoutine(CreateCanvasWhenArrived());
+
+    protected override void OnDestroy() => Instance = Instance == this ? null : Instance;
+
+    private IEnumerator<Wait> CreateCanvasWhenArrived()
+    {
+        if (Utils.IsEditor && !ScreenLoader.Exists)
+        {
+            // The scene was started directly, so the managers have yet to be made.
+            Scenes.Load(Loader.StartScene, LoadMode.Additive);
+            yield return Wait.NextFrame;
+            Scenes.Unload(Loader.StartScene);
+        }
+
+        while (ScreenLoader.instance.IsLoadingScreen)
+        {
+            yield return Wait.NextFrame;
+        }
+
+        _homeButtonsCanvas = buttonsCanvasTemplate.Instantiate().Get<HomeButtonsCanvas>();
+    }
+}

@@ -1,0 +1,111 @@
+/// <summary>The dress-up pages of the tray, and the places on the character that their items go to.</summary>
+public static class Wardrobe
+{
+    public const string DropAreaTag = "DropArea";
+
+    public const string TopsFolder = "Gameplay/Panel7_Necklaces/Items/Panel7a";
+    public const string WingsFolder = "Gameplay/Panel7_Necklaces/Items/Panel7b";
+    public const string BottomsFolder = "GamePlay/panel_DressesBottoms/Items";
+    public const string WaistFolder = "GamePlay/panel_WaistAccessories/Items";
+    public const string NecklacesFolder = "Gameplay/Panel6_Necklaces/Items";
+    public const string HeadwearFolder = "GamePlay/Panel9_Accessories/Items";
+    public const string GlassesFolder = "GamePlay/Panel10_Glasses/Items";
+    public const string ClipsAtlas = "GamePlay/Panel8_Accessories/AccessoriesAtlas";
+    public const string MakeUpAtlas = "GamePlay/Panel12_MakeUp/MakeUpAtlas";
+
+    private const string ThumbnailsAtlas = "Gameplay/Thumbnails";
+    private const int ItemsOfAKind = 5;
+
+    /// <summary>Worn items are picked up by what they paint and a little around it, so a hat's empty corners leave the hair free.</summary>
+    private const float TouchReach = 24;
+
+    /// <summary>What counts as on the character, in its own units. It stops short of the tray and of the narrowest screen's sides.</summary>
+    private static readonly Rect Outline = Rect.Between(new(-215, -490), new(215, 290));
+
+    private static readonly Vector2 ItemBox = new(40);
+
+    public static IEnumerable<string> Atlases =>
+        [ThumbnailsAtlas, HeadwearFolder, TopsFolder, BottomsFolder, WaistFolder, WingsFolder, NecklacesFolder, GlassesFolder, ClipsAtlas, MakeUpAtlas];
+
+    public static IEnumerable<Template> Pages =>
+    [
+        Page<DressTop>("Tops", "top_"),
+        Page<DressBottom>("Bottoms", "", DressBottom.Prefix),
+        Page<Waist>("Belts", "", Waist.Prefix),
+        Page<Wings>("WingPairs", "wings_"),
+        Page<Hat>("Hats", "hat_"),
+        Page<Sikot>("Clips", "clip_"),
+        Page<Sunglasses>("Glasses", "glasses_"),
+        Page<Earings>("Earrings", "earrings_"),
+        Page<Neckless>("Necklaces", "necklace_"),
+        Page<Accessory>("MakeUp", "makeup_"),
+    ];
+
+    private static IEnumerable<int> Numbers => Enumerable.Range(1, ItemsOfAKind);
+
+    public static SceneObject DropArea() => new(DropAreaTag, new Collider { Size = Outline.Size, Offset = Outline.Center }) { Tag = DropAreaTag };
+
+    /// <summary>An empty slot. Its collider is the whole character, so a small hand need not aim.</summary>
+    public static SceneObject Slot<TKind>(float y)
+        where TKind : SlotItem<TKind>
+    {
+        // All items of a kind are drawn in one frame, so none needs an offset.
+        var slot = new DragSnapItem();
+        foreach (int number in Numbers)
+        {
+            slot.offsetsByIndex[number] = Vector2.Zero;
+        }
+
+        var place = new Vector2(0, y);
+        var picture = new Image { Enabled = false, TakesPointer = true, TouchReach = TouchReach };
+        return new SceneObject(typeof(TKind).Name, picture, new Collider { Size = Outline.Size, Offset = Outline.Center - place }, slot, PickUpSound())
+        {
+            Tag = typeof(TKind).Name,
+            AnchoredPosition = place,
+        };
+    }
+
+    /// <summary>An item that moves freely on the character, so far without its picture.</summary>
+    public static SceneObject Loose(string name) =>
+        new(name, new Image { TakesPointer = true, TouchReach = TouchReach }, new Collider { Size = ItemBox }, new DragDropItem(), PickUpSound());
+
+    /// <summary>The hidden place of the hat or the glasses.</summary>
+    public static SceneObject Anchor(string name, float y)
+    {
+        SceneObject anchor = Loose(name);
+        (anchor.Active, anchor.AnchoredPosition) = (false, new Vector2(0, y));
+        return anchor;
+    }
+
+    private static ClickSoundEvent PickUpSound() => new() { eventName = Stage.ButtonSound };
+
+    /// <param name="itemPrefix">Before its number, in the name of each thumbnail's object.</param>
+    /// <param name="spritePrefix">Before that name, in the name of its sprite.</param>
+    private static Template Page<TKind>(string name, string itemPrefix, string spritePrefix = "")
+        where TKind : ItemKind<TKind>, new()
+    {
+        var dragged = new Template("Dragged" + typeof(TKind).Name, () => new SceneObject("", new Image(), new Collider { Size = ItemBox }, new TKind()) { Scale = Character.Scale });
+        return TrayLook.Page(name, ItemsOfAKind, (index, width) =>
+        {
+            string item = $"{itemPrefix}{index + 1:00}";
+            SceneObject thumbnail = new Image($"{ThumbnailsAtlas}/{spritePrefix}{item}") { TakesPointer = true }.At(item);
+            thumbnail.With(Nudges(thumbnail), new ThumbnailItem { ItemUserTemplate = dragged, appearSoundEvent = "Item Appear" });
+            return new SceneObject("Place") { Children = { TrayLook.Plate(width), thumbnail } };
+        });
+    }
+
+    /// <summary>A tapped thumbnail hops, to show that it wants to be pulled up; a returning one pops back.</summary>
+    private static Animator Nudges(SceneObject thumbnail)
+    {
+        return new Animator
+        {
+            Triggers =
+            {
+                [ThumbnailItem.ClickTrigger] = new(0.6f) { Pose = t => Pose(hop: 130 * (1 - t) * Math.Abs(float.SinPi(2 * t)), scale: 1) },
+                [ThumbnailItem.AppearTrigger] = new(0.35f) { Pose = t => Pose(hop: 0, scale: Ease.OutBack.At(t)) },
+            },
+        };
+
+        void Pose(float hop, float scale) => (thumbnail.AnchoredPosition, thumbnail.Scale) = (new Vector2(0, hop), new Vector2(scale));
+    }
+}

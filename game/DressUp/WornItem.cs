@@ -1,0 +1,47 @@
+/// <summary>Something on the character that can be picked up again. While it is held, it is drawn over everything else.</summary>
+public abstract class WornItem : Control, IDragTarget, ITriggerTarget
+{
+    /// <summary>Goes back on the tray when the item is taken off. An item that the character came with has none.</summary>
+    public ThumbnailItem? thumbnailItem;
+
+    protected SceneObject rectTransform = null!;
+
+    private bool isInsideCol;
+    private int siblingIndex;
+    private SceneObject screen = null!, character = null!;
+
+    public virtual void OnBeginDrag(PointerEvent pointer)
+    {
+        rectTransform.Pivot = Vector2.Clamp(rectTransform.Rect.FractionOf(rectTransform.ToLocal(pointer.Position)), Vector2.Zero, Vector2.One);
+        rectTransform.Position = pointer.Position;
+        siblingIndex = rectTransform.SiblingIndex;
+        rectTransform.SetParent(screen, keepWorldPlace: true);
+        Pupils.Active = true;
+    }
+
+    public void OnDrag(PointerEvent pointer) => rectTransform.Position = pointer.Position;
+
+    public void OnEndDrag(PointerEvent pointer)
+    {
+        rectTransform.SetParent(character, keepWorldPlace: true);
+        rectTransform.SiblingIndex = siblingIndex;
+        OnDropped(isInsideCol);
+        if (!isInsideCol)
+        {
+            thumbnailItem?.Appear();
+        }
+    }
+
+    void ITriggerTarget.OnTriggerStay(Collider other) => isInsideCol |= other.Owner.Tag == Wardrobe.DropAreaTag;
+
+    void ITriggerTarget.OnTriggerExit(Collider other) => isInsideCol &= other.Owner.Tag != Wardrobe.DropAreaTag;
+
+    protected abstract void OnDropped(bool onCharacter);
+
+    protected override void OnStart()
+    {
+        rectTransform = Owner;
+        character = Owner.Parent!;
+        screen = character.Parent!;
+    }
+}

@@ -1,0 +1,37 @@
+public sealed partial class Hair
+{
+    public static Template BubbleTemplate => new("bubble", () => new Image(SpriteFolder + "/bubble").At("bubble"));
+
+    /// <summary>A plain straight strand. Its first child is the stubble, its second the hair with the highlights on it.</summary>
+    public static Template Template => new(nameof(Hair), () =>
+    {
+        var hair = new Hair
+        {
+            bristleImage = new Image(SpriteFolder + "/stubble"),
+            hairImage = new Image($"{SpriteFolder}/{StraightName}0") { FillOrigin = FillOrigin.Top },
+            highlightsImage = new Image($"{SpriteFolder}/{StraightName}{Highlights}") { FillOrigin = FillOrigin.Top },
+        };
+        return new SceneObject(nameof(Hair), hair)
+        {
+            Size = hair.hairImage.Sprite!.Size,
+            Children =
+            {
+                new SceneObject("Stubble", hair.bristleImage) { Active = false, Size = hair.bristleImage.Sprite!.Size },
+                new SceneObject("Strand", hair.hairImage)
+                {
+                    Anchors = Anchors.Fill,
+                    Children = { new SceneObject(Highlights, hair.highlightsImage) { Anchors = Anchors.Fill } },
+                },
+            },
+        };
+    });
+
+    /// <summary>A loose strand that looks and points like this one, without its stubble and bubbles.</summary>
+    public Hair CopyUnder(SceneObject parent)
+    {
+        Hair copy = Template.Instantiate(parent, "CutPiece").Get<Hair>();
+        (copy.Owner.Size, copy.Owner.Angle) = (Owner.Size, Owner.Angle);
+        (copy.hairImage.Sprite, copy.hairImage.Color, copy.highlightsImage.Sprite) = (hairImage.Sprite, hairImage.Color, highlightsImage.Sprite);
+        return copy;
+    }
+}
