@@ -26,11 +26,6 @@ public sealed class BonePlayer(BoneRig rig) : Graphic
     protected override void OnFrame()
     {
         _time += Time.Delta;
-        if (_current is null && _queued.TryDequeue(out _current))
-        {
-            _time = 0;
-        }
-
         if (_current is not { } take || _time < take.Animation.Duration)
         {
             return;

@@ -22,6 +22,9 @@ public sealed class JsonTests
     public void Text_that_is_not_json_reads_as_null(string text) => Assert.Null(Json.Parse(text));
 
     [Fact]
+    public void A_number_beyond_all_range_does_not_throw() => Assert.Equal(double.PositiveInfinity, Json.Parse("1e400"));
+
+    [Fact]
     public void Records_go_by_field_name_and_keep_defaults_for_what_is_missing()
     {
         Sample sample = JsonRecords.Read<Sample>("""{"env":"Staging","Property":5,"unknown":[]}""")!;
