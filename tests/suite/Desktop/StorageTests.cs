@@ -46,6 +46,21 @@ public sealed class StorageTests
     }
 
     [Fact]
+    public void Preferences_that_could_not_be_saved_are_saved_on_quitting()
+    {
+        using var app = new TestApp();
+        DirectoryInfo obstacle = Directory.CreateDirectory(new PreferenceFile(Runtime.Device.Files).Location);
+        Preferences.SetInt("kept", 1);
+        Preferences.Save();
+        app.ExpectError("could not be saved");
+        app.ExpectError("could not be saved");
+
+        obstacle.Delete();
+        app.Restart();
+        Assert.Equal(1, Preferences.GetInt("kept"));
+    }
+
+    [Fact]
     public void A_write_replaces_the_file_whole_and_leaves_nothing_behind_even_when_it_fails()
     {
         using var root = new TemporaryFolder();
