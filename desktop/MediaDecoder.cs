@@ -9,11 +9,14 @@ public sealed class MediaDecoder : IMediaDecoder
     // Where an Ogg Vorbis file says what it holds: in its first page's header packet, and in its last page.
     private const int SignatureAt = 28, ChannelsAt = 39, SampleRateAt = 40, FrameCountInPageAt = 6;
 
+    // A header can claim any size, and memory is set aside on its word.
+    private const long MostPixels = 8192 * 8192, MostSamples = 1 << 27;
+
     public unsafe Pixels? DecodeImage(byte[] file)
     {
         using var stream = new SKMemoryStream(file);
         using var codec = SKCodec.Create(stream);
-        if (codec?.EncodedFormat is not (SKEncodedImageFormat.Png or SKEncodedImageFormat.Jpeg))
+        if (codec?.EncodedFormat is not (SKEncodedImageFormat.Png or SKEncodedImageFormat.Jpeg) || (long)codec.Info.Width * codec.Info.Height > MostPixels)
         {
             return null;
         }
@@ -45,7 +48,7 @@ public sealed class MediaDecoder : IMediaDecoder
         int channels = file[ChannelsAt];
         int sampleRate = BinaryPrimitives.ReadInt32LittleEndian(file.AsSpan(SampleRateAt));
         int frames = BinaryPrimitives.ReadInt32LittleEndian(file.AsSpan(lastPage + FrameCountInPageAt));
-        return channels > 0 && sampleRate > 0 && frames > 0
+        return channels > 0 && sampleRate > 0 && frames > 0 && (long)frames * channels <= MostSamples
             ? new AudioClip(name, sampleRate, channels, frames, clip => Task.Run(() => Decode(file, clip)))
             : null;
     }

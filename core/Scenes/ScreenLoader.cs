@@ -67,17 +67,24 @@ public sealed class ScreenLoader : PersistentManager<ScreenLoader>
     {
         yield return Wait.Until(() => load.IsDone);
         nextCanvas = FindCanvas();
-        if (transition == ScreenTransition.Slide && nextCanvas is not null)
+        try
         {
-            // Watching the tween, rather than waiting for its arrival, also ends the change when a plain load cuts in.
-            Tween slide = Slide(oldCanvas, nextCanvas, direction, duration);
-            yield return Wait.Until(() => !slide.IsRunning);
+            if (transition == ScreenTransition.Slide && nextCanvas is not null)
+            {
+                // Watching the tween, rather than waiting for its arrival, also ends the change when a plain load cuts in.
+                Tween slide = Slide(oldCanvas, nextCanvas, direction, duration);
+                OnStartLoadingScreenCallback?.Invoke(objectToMove);
+                yield return Wait.Until(() => !slide.IsRunning);
+            }
         }
-
-        EndChange(oldCanvas);
+        finally
+        {
+            // A listener that fails must not leave the game between two screens for good.
+            EndChange(oldCanvas);
+        }
     }
 
-    private Tween Slide(Canvas from, Canvas to, ScreenTransitionDirection direction, float duration)
+    private static Tween Slide(Canvas from, Canvas to, ScreenTransitionDirection direction, float duration)
     {
         if (from.RenderMode != CanvasRenderMode.ScreenOverlay)
         {
@@ -88,7 +95,6 @@ public sealed class ScreenLoader : PersistentManager<ScreenLoader>
         float side = direction == ScreenTransitionDirection.Right ? 1 : -1;
         to.SortingOrder = from.SortingOrder + 1;
         newScreen.LocalPosition = new Vector2(side * newScreen.Rect.Width, 0);
-        OnStartLoadingScreenCallback?.Invoke(objectToMove);
         Tween.MoveLocalXTo(oldScreen, -side * oldScreen.Rect.Width, duration);
         return Tween.MoveLocalXTo(newScreen, 0, duration);
     }

@@ -15,9 +15,20 @@ public sealed class InnerScrollRect : ScrollView
 
     public override void OnDrag(PointerEvent pointer) => Route(pointer, base.OnDrag, parent => parent.OnDrag);
 
-    public override void OnEndDrag(PointerEvent pointer) => Route(pointer, base.OnEndDrag, parent => parent.OnEndDrag);
+    public override void OnEndDrag(PointerEvent pointer)
+    {
+        Route(pointer, base.OnEndDrag, parent => parent.OnEndDrag);
+        _isAffectingParent = false;
+    }
 
     protected override void OnCreate() => _parentScrollRect = Owner.Parent?.FindAbove<ScrollView>();
+
+    protected override void OnDisable()
+    {
+        // The end of the drag will not come here any more, and the outer view would wait for it for ever.
+        OnEndDrag(new PointerEvent(Input.PointerPosition, Vector2.Zero));
+        base.OnDisable();
+    }
 
     private void Route(PointerEvent pointer, Action<PointerEvent> own, Func<ScrollView, Action<PointerEvent>> parents) =>
         (_isAffectingParent && _parentScrollRect is not null ? parents(_parentScrollRect) : own)(pointer);

@@ -31,8 +31,11 @@ public sealed class ScreenOrientationManager : PersistentManager<ScreenOrientati
         GameResolution = (Screen.Width, Screen.Height);
     }
 
-    private void EnterOrientation(bool portrait, Action<bool>? onFinish) =>
-        Request(!(portrait && GameScreenType.IsPortrait()), portrait ? ScreenOrientation.Portrait : ScreenOrientation.LandscapeLeft, portrait, leavesGameOrientation: true, onFinish);
+    private void EnterOrientation(bool portrait, Action<bool>? onFinish)
+    {
+        bool isThereAlready = portrait && GameScreenType.IsPortrait() && !_isOutOfGameOrientation;
+        Request(!isThereAlready, portrait ? ScreenOrientation.Portrait : ScreenOrientation.LandscapeLeft, portrait, leavesGameOrientation: true, onFinish);
+    }
 
     private void Request(bool needed, ScreenOrientation orientation, bool portrait, bool leavesGameOrientation, Action<bool>? onFinish)
     {

@@ -6,6 +6,7 @@ namespace Zimo.Desktop;
 public sealed class PreferenceFile(IFiles files) : IPreferenceFile
 {
     private Task _writing = Task.CompletedTask;
+    private string? _unsaved;
 
     public string Location { get; } = Path.Combine(files.DataFolder, "preferences.json");
 
@@ -14,10 +15,24 @@ public sealed class PreferenceFile(IFiles files) : IPreferenceFile
     public void SetAside() => LogFailure("set aside", () =>
         Directory.Move(Location, Enumerable.Range(1, int.MaxValue - 1).Select(number => $"{Location}.damaged-{number}").First(name => !Path.Exists(name))));
 
-    public void BeginWrite(string text) =>
-        _writing = _writing.ContinueWith(_ => LogFailure("saved", () => files.Write(Location, Encoding.UTF8.GetBytes(text), durable: true)), TaskScheduler.Default);
+    public void BeginWrite(string text) => _writing = _writing.ContinueWith(_ => Write(text), TaskScheduler.Default);
 
-    public void FinishWrites() => _writing.Wait();
+    /// <summary>Tries a failed write again, since no later change may come to carry its values to the disk.</summary>
+    public void FinishWrites()
+    {
+        _writing.Wait();
+        if (_unsaved is { } text)
+        {
+            Write(text);
+        }
+    }
+
+    private void Write(string text) => LogFailure("saved", () =>
+    {
+        _unsaved = text;
+        files.Write(Location, Encoding.UTF8.GetBytes(text), durable: true);
+        _unsaved = null;
+    });
 
     private static void LogFailure(string verb, Action work)
     {

@@ -34,6 +34,12 @@ public sealed class TextEngine : ITextEngine
 
     private static IEnumerable<string> Wrap(string paragraph, Func<string, bool> fits)
     {
+        if (fits(paragraph))
+        {
+            yield return paragraph;
+            yield break;
+        }
+
         string rest = paragraph;
         do
         {

@@ -19,11 +19,14 @@ public interface IClickTarget
 
 public interface IDragTarget
 {
+    /// <summary>The pointer went down on or below the object, whichever object gets the press or the drag.</summary>
+    void OnTouch() { }
+
     void OnBeginDrag(PointerEvent pointer);
 
     void OnDrag(PointerEvent pointer);
 
-    /// <summary>Comes exactly once for every beginning, also when a pause cancels the gesture.</summary>
+    /// <summary>Comes once for every beginning, also when a pause cancels the gesture, unless the target has stopped running.</summary>
     void OnEndDrag(PointerEvent pointer);
 }
 

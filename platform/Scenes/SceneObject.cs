@@ -54,9 +54,23 @@ public sealed partial class SceneObject : IDestructible
 
     internal int IndexInParent { get; set; }
 
-    /// <summary>Moves the object, with or without its place on the screen, to the end of another's children.</summary>
+    /// <summary>
+    /// Moves the object, with or without its place on the screen, to the end of another's children. A destroyed object
+    /// goes nowhere, and one given to a destroyed parent shares its fate.
+    /// </summary>
     public void SetParent(SceneObject parent, bool keepWorldPlace = false)
     {
+        if (IsDestroyed || parent.IsDestroyed)
+        {
+            Destroy();
+            return;
+        }
+
+        if (parent.IsAtOrBelow(this))
+        {
+            throw new InvalidOperationException($"[{this}] cannot be put inside itself");
+        }
+
         (Vector2 position, float angle, Vector2 scale) = keepWorldPlace ? (Position, Angle, WorldScale) : default;
         Detach();
         Parent = parent;
@@ -91,8 +105,11 @@ public sealed partial class SceneObject : IDestructible
 
     internal void MoveTo(Scene scene)
     {
-        BecomeRootOf(scene);
-        UpdateActivity();
+        if (!IsDestroyed)
+        {
+            BecomeRootOf(scene);
+            UpdateActivity();
+        }
     }
 
     internal void BecomeRootOf(Scene scene)
@@ -139,6 +156,8 @@ public sealed partial class SceneObject : IDestructible
     }
 
     private bool ShouldBeActive => Active && !IsDestroyed && (Parent?.IsActiveInScene ?? _rootOf is not null);
+
+    private bool IsAtOrBelow(SceneObject other) => this == other || Parent?.IsAtOrBelow(other) == true;
 
     private void MarkActivity(List<Component> affected)
     {

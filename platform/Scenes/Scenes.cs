@@ -1,6 +1,6 @@
 namespace Zimo.Platform;
 
-/// <summary>The loaded scenes. Loads and unloads take effect at the start of a later frame, in the order they were asked for.</summary>
+/// <summary>The loaded scenes. Requests take effect at the start of a later frame: first the unloads, then the loads in their order.</summary>
 public static class Scenes
 {
     private static readonly List<Scene> LoadedList = [];

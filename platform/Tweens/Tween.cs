@@ -97,6 +97,15 @@ public sealed partial class Tween
 
     internal static void AdvanceAll()
     {
+        // A last step of a replaced tween would overwrite the value that its successor was given to start from.
+        foreach (Tween tween in All)
+        {
+            if (tween is { _apply: null, Delay: <= 0, IsRunning: true, _target.IsActiveInScene: true })
+            {
+                tween.StopRivals();
+            }
+        }
+
         for (int i = 0, count = All.Count; i < count; i++)
         {
             Tween tween = All[i];
@@ -121,14 +130,19 @@ public sealed partial class Tween
 
             _elapsed -= Delay;
             _isUnderWay = true;
-            _apply ??= Begin();
+            if (_apply is null)
+            {
+                StopRivals();
+                _apply = _begin();
+            }
+
             _onStart?.Invoke(this);
         }
 
         bool arrived = _elapsed + Time.Tolerance >= Duration;
         float time = arrived ? 1 : _elapsed / Duration;
         _apply!(_ease.At(_isReturning ? 1 - time : time));
-        if (arrived)
+        if (arrived && IsRunning)
         {
             _hasEnded |= !_isPingPong;
             (_isReturning, _isUnderWay, _elapsed) = (!_isReturning, false, 0);
@@ -136,7 +150,7 @@ public sealed partial class Tween
         }
     }
 
-    private Action<float> Begin()
+    private void StopRivals()
     {
         if (_property != Property.None)
         {
@@ -145,7 +159,5 @@ public sealed partial class Tween
                 other._hasEnded |= other._target == _target && other._property == _property && other._apply is not null;
             }
         }
-
-        return _begin();
     }
 }

@@ -25,5 +25,5 @@ public sealed class EndlessScrollView : ScrollView
         }
     }
 
-    private float Step(SceneObject child) => (child.Rect.Width + Content.Get<HorizontalGroup>().Spacing) * Content.Scale.X;
+    private float Step(SceneObject child) => child.Active ? (child.Rect.Width + Content.Get<HorizontalGroup>().Spacing) * Content.Scale.X : 0;
 }

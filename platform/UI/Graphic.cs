@@ -30,7 +30,7 @@ public abstract class Graphic : Component
         }
     }
 
-    /// <summary>False for graphics that reach outside their rectangle, which are therefore never culled.</summary>
+    /// <summary>False for graphics that reach outside their rectangle, which are therefore culled only with their whole clip area.</summary>
     internal virtual bool StaysInRect => true;
 
     internal static void ReportCullChanges()

@@ -11,7 +11,7 @@ internal sealed class GraphicQueue
     /// <param name="Place">Its place in the tree, which decides among graphics of one sorting order.</param>
     public readonly record struct Entry(Graphic Graphic, float Alpha, Rect Clip, bool TakesPointer, int Place)
     {
-        public bool IsCulled => Graphic.StaysInRect && !Clip.Overlaps(Graphic.Owner.WorldBounds);
+        public bool IsCulled => Clip.IsEmpty || (Graphic.StaysInRect && !Clip.Overlaps(Graphic.Owner.WorldBounds));
     }
 
     /// <summary>Back to front.</summary>

@@ -1,7 +1,7 @@
 namespace Zimo.Platform;
 
 /// <summary>Lets the pointer drag <see cref="Content"/>, a child, through the object's rectangle. Add a <see cref="ClipArea"/> to hide the rest.</summary>
-public class ScrollView : Component, IDragTarget, IPressTarget, IWheelTarget
+public class ScrollView : Component, IDragTarget, IWheelTarget
 {
     /// <summary>The share of its speed that coasting content keeps after a second.</summary>
     private const float Friction = 0.1f;
@@ -41,7 +41,7 @@ public class ScrollView : Component, IDragTarget, IPressTarget, IWheelTarget
 
         set
         {
-            Content.LocalPosition += (Owner.Rect.Min - value * Slack - ContentBounds.Min) * Axes;
+            Content.LocalPosition += (Home - value * Slack - ContentBounds.Min) * Axes;
             Velocity = Vector2.Zero;
         }
     }
@@ -53,16 +53,12 @@ public class ScrollView : Component, IDragTarget, IPressTarget, IWheelTarget
 
     private Vector2 Slack => Vector2.Max(Vector2.Zero, ContentBounds.Size - Owner.Rect.Size);
 
-    /// <summary>How far the content has been pulled past its ends. Content smaller than the view rests where its pivot says.</summary>
-    private Vector2 Overshoot
-    {
-        get
-        {
-            Rect view = Owner.Rect, content = ContentBounds;
-            Vector2 highest = view.Min + Vector2.Max(Vector2.Zero, view.Size - content.Size) * Content.Pivot;
-            return Movement == ScrollMovement.Unrestricted ? Vector2.Zero : (content.Min - Vector2.Clamp(content.Min, highest - Slack, highest)) * Axes;
-        }
-    }
+    /// <summary>The content's bottom-left corner at position 0. Content smaller than the view rests where its pivot says.</summary>
+    private Vector2 Home => Owner.Rect.Min + Vector2.Max(Vector2.Zero, Owner.Rect.Size - ContentBounds.Size) * Content.Pivot;
+
+    /// <summary>How far the content has been pulled past its ends.</summary>
+    private Vector2 Overshoot =>
+        Movement == ScrollMovement.Unrestricted ? Vector2.Zero : (ContentBounds.Min - Vector2.Clamp(ContentBounds.Min, Home - Slack, Home)) * Axes;
 
     public virtual void OnBeginDrag(PointerEvent pointer)
     {
@@ -87,10 +83,13 @@ public class ScrollView : Component, IDragTarget, IPressTarget, IWheelTarget
 
     public virtual void OnEndDrag(PointerEvent pointer) => IsDragging = false;
 
-    void IPressTarget.OnPointerDown(PointerEvent pointer) => Velocity = Vector2.Zero;
+    void IDragTarget.OnTouch() => Velocity = Vector2.Zero;
 
     bool IWheelTarget.OnWheel(Vector2 notches)
     {
+        // A stroke on a touchpad is never quite straight, so only its main direction counts.
+        notches *= Math.Abs(notches.X) > Math.Abs(notches.Y) ? Vector2.UnitX : Vector2.UnitY;
+
         // A plain wheel turns a sideways list too, unless a list around it can use the turn.
         if (!Vertical && notches.X == 0 && Owner.Parent?.FindAbove<ScrollView>() is null)
         {

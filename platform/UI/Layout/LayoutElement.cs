@@ -13,6 +13,8 @@ public sealed class LayoutElement : Component
         return new Vector2(asked.X > 0 ? asked.X : own.X, asked.Y > 0 ? asked.Y : own.Y);
     }
 
+    protected override void OnCreate() => LayoutController.Invalidate(Owner.Parent);
+
     private void Change(ref Vector2 size, Vector2 value)
     {
         size = value;

@@ -1,0 +1,60 @@
+namespace Zimo.Tests;
+
+public sealed class RendererTests : EmptyCanvas
+{
+    private static readonly Color Black = new(0, 0, 0), Red = new(1, 0, 0), Green = new(0, 1, 0);
+
+    public RendererTests() => Root.Add(new Image { Sprite = Sprite.White, Color = Black });
+
+    [Fact]
+    public void Tint_and_group_alpha_multiply_the_picture() =>
+        AssertDrawn(
+            () => Put(new CanvasGroup { Alpha = 0.5f }, new Image { Sprite = Sprite.White, Color = new Color(1, 0.5f, 0) }),
+            (500, 500, new Color(0.5f, 0.25f, 0)), (399, 500, Black));
+
+    [Fact]
+    public void A_fill_uncovers_the_picture_without_squeezing_it() =>
+        AssertDrawn(
+            () => Put(new Image { Sprite = new Sprite(Framed()), FillOrigin = FillOrigin.Top, FillAmount = 0.5f }),
+            (500, 590, Red), (500, 505, Green), (500, 495, Black));
+
+    [Fact]
+    public void A_border_keeps_its_size_when_the_picture_is_stretched() =>
+        AssertDrawn(
+            () => Put(Root, new Rect(100, 100, 800, 400), new Image { Sprite = new Sprite(Framed()) { Border = new(12, 12, 12, 12) } }),
+            (107, 300, Red), (113, 300, Green), (886, 486, Green), (886, 493, Red));
+
+    [Fact]
+    public void A_clip_cuts_what_is_below_it_and_nothing_drawn_after() =>
+        AssertDrawn(
+            () =>
+            {
+                Put(Put(Root, new Rect(100, 700, 200, 100), new ClipArea()), new Rect(-500, -500, 1000, 1000), Solid());
+                Put(Solid());
+            },
+            (100, 700, Color.White), (299, 799, Color.White), (99, 750, Black), (200, 800, Black), (200, 250, Black), (500, 500, Color.White));
+
+    [Fact]
+    public void Text_too_long_for_its_rectangle_shrinks_into_it()
+    {
+        Rect room = Put(new Text { Value = "A long sentence for such a very small box", FontSize = 120, MinFontSize = 10 }).WorldBounds;
+        App.Frames(1);
+        Pixels screen = App.Screenshot();
+        Vector2[] ink = [.. from x in Enumerable.Range(0, 1000) from y in Enumerable.Range(0, 1000) where screen.At(x, y).R > 0.5f select new Vector2(x, y)];
+        Assert.True(ink.Length > 1000 && ink.All(room.Contains));
+    }
+
+    /// <summary>A green square of 10 pixels in a red frame as wide.</summary>
+    private static Texture Framed() =>
+        new(new Pixels(30, 30, [.. Enumerable.Range(0, 900).SelectMany(i => (byte[])(i % 30 / 10 == 1 && i / 300 == 1 ? [0, 255, 0, 255] : [255, 0, 0, 255]))]));
+
+    private void AssertDrawn(Action build, params (int X, int Y, Color Color)[] points)
+    {
+        build();
+        App.Frames(1);
+        Pixels screen = App.Screenshot();
+        Assert.All(points, point => Assert.Equal(0, Vector4.Distance(Channels(point.Color), Channels(screen.At(point.X, point.Y))), 0.02f));
+
+        static Vector4 Channels(Color color) => new(color.R, color.G, color.B, color.A);
+    }
+}

@@ -1,0 +1,83 @@
+using Zimo.Desktop;
+
+namespace Zimo.Tests;
+
+public sealed class StorageTests
+{
+    [Fact]
+    public void Preferences_outlast_a_restart_with_their_types()
+    {
+        using var app = new TestApp();
+        Preferences.SetInt("int", -3);
+        Preferences.SetFloat("float", 0.1f);
+        Preferences.SetFloat("not a number", float.NaN);
+        Preferences.SetString("text", "שלום \"\n");
+        Preferences.SetString("half a character", "\ud83d");
+        Preferences.SetInt("gone", 1);
+        app.Frames(1);
+        Preferences.DeleteKey("gone");
+        app.Restart();
+
+        Assert.Equal((-3, 0.1f, "שלום \"\n"), (Preferences.GetInt("int"), Preferences.GetFloat("float"), Preferences.GetString("text")));
+        Assert.Equal(9, Preferences.GetInt("text", 9));
+        Assert.False(Preferences.HasKey("gone"));
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("[]")]
+    [InlineData("""{"ints":{"kept":1""")]
+    [InlineData("""{"ints":{"kept":1,"bad":1.5},"floats":{},"strings":{}}""")]
+    [InlineData("""{"ints":{"kept":1},"floats":{"bad":1e99},"strings":{}}""")]
+    public void Damaged_preferences_are_set_aside_each_time_and_the_game_starts_on_defaults(string damaged)
+    {
+        using var app = new TestApp();
+        string file = new PreferenceFile(Runtime.Device.Files).Location;
+        foreach (int time in (int[])[1, 2])
+        {
+            app.Restart(() => File.WriteAllText(file, damaged));
+            app.ExpectError("damaged and was set aside");
+            Assert.Equal(damaged, File.ReadAllText($"{file}.damaged-{time}"));
+            Assert.False(Preferences.HasKey("kept"));
+        }
+
+        app.Restart();
+        Assert.Equal(2, Preferences.GetInt(Loader.LaunchCountKey));
+    }
+
+    [Fact]
+    public void Preferences_that_could_not_be_saved_are_saved_on_quitting()
+    {
+        using var app = new TestApp();
+        DirectoryInfo obstacle = Directory.CreateDirectory(new PreferenceFile(Runtime.Device.Files).Location);
+        Preferences.SetInt("kept", 1);
+        Preferences.Save();
+        app.ExpectError("could not be saved");
+        app.ExpectError("could not be saved");
+
+        obstacle.Delete();
+        app.Restart();
+        Assert.Equal(1, Preferences.GetInt("kept"));
+    }
+
+    [Fact]
+    public void A_write_replaces_the_file_whole_and_leaves_nothing_behind_even_when_it_fails()
+    {
+        using var root = new TemporaryFolder();
+        var files = new DeviceFolder(root.Path, "app");
+        string folder = Path.Combine(files.DataFolder, "new"), path = Path.Combine(folder, "file");
+        Assert.Null(files.Read(path));
+        files.Write(path, [1, 1]);
+
+        using (var reader = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete))
+        {
+            files.Write(path, [2], durable: true);
+            Assert.Equal(1, reader.ReadByte());
+        }
+
+        Assert.Equal([2], files.Read(path));
+        Assert.ThrowsAny<IOException>(() => files.Write(folder, [3]));
+        Assert.Equal([path], Directory.GetFiles(root.Path, "*", SearchOption.AllDirectories));
+        Assert.Throws<HostException>(() => new DeviceFolder(path, "app"));
+    }
+}
