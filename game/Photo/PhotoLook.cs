@@ -18,7 +18,7 @@ public static class PhotoLook
         },
     };
 
-    public static SceneObject Tick() => new Image(Stage.ButtonsAtlas + "/tick").At("Tick");
+    public static SceneObject Tick() => new("Tick") { Children = { new Image(Stage.ButtonsAtlas + "/tick").At("Face") } };
 
     /// <summary>The camera's flash, switched off.</summary>
     public static SceneObject WhiteCover() => new("WhiteCover", new Image { Sprite = Sprite.White }) { Anchors = Anchors.Fill, Active = false };

@@ -13,7 +13,7 @@ public sealed class PhotoPlan
 
     private const float BottomBand = 470;
     private const float Margin = 34, Gap = 14;
-    private const float ButtonRow = 265, GarlandRow = 170, ButtonColumn = 330;
+    private const float ButtonRow = 265, GarlandRow = 170, ButtonColumn = 360;
     private const float LargestColumnShare = 0.28f;
 
     public PhotoPlan(Vector2 canvas)
@@ -21,7 +21,7 @@ public sealed class PhotoPlan
         bool isWide = canvas.X > canvas.Y;
         float left = isWide ? ButtonColumn : 0;
         var room = Rect.Between(
-            -canvas / 2 + new Vector2(Margin, BottomBand + Stage.Lift),
+            -canvas / 2 + new Vector2(Margin, BottomBand),
             canvas / 2 - new Vector2(Margin, isWide ? GarlandRow : ButtonRow));
 
         ColumnScale = Math.Min(room.Height / ColumnSize.Y, LargestColumnShare * canvas.X / ColumnSize.X);
@@ -29,11 +29,11 @@ public sealed class PhotoPlan
         Vector2 share = (room.Size - new Vector2(left + right, 0) - new Vector2(2 * FrameBorder)) / canvas;
         PhotoSize = canvas * Math.Min(share.X, share.Y);
 
-        // The photo keeps to the middle as long as the column has room beside it.
+        // The three stand in the middle as one group, a little further apart where there is width to spare.
         float reach = PhotoSize.X / 2 + FrameBorder;
         float spare = room.Width - left - right - 2 * reach;
         float gap = Math.Min(spare / 4, 5 * Gap);
-        Photo = room.Center with { X = -Math.Clamp(room.Width / 2 - reach - left - spare / 2, 0, Math.Max(0, reach + right + 2 * gap - room.Width / 2)) };
+        Photo = room.Center with { X = (left - right) / 2 };
         Column = Photo + new Vector2(reach + gap + (Gap + right) / 2, 0);
         Left = Photo - new Vector2(reach + gap + left / 2, 0);
     }

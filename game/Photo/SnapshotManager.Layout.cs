@@ -22,7 +22,7 @@ public sealed partial class SnapshotManager
         SceneObject headline = Headline(words);
         SceneObject[] playNext = [.. Enumerable.Range(1, PlayNextCount).Select(PlayNextButton)];
         SceneObject home = Stage.CornerButton("Home", "home", Anchors.TopLeft, manager.OnHomeButtonClick);
-        SceneObject save = SaveButton();
+        SceneObject tick = PhotoLook.Tick(), save = SaveButton(tick);
         SceneObject cover = PhotoLook.WhiteCover();
 
         manager._screenshot = photo.Get<SnapshotScreenshot>();
@@ -35,19 +35,20 @@ public sealed partial class SnapshotManager
         [
             photo,
             new SceneObject("PlayNext") { AnchoredPosition = plan.Column, Size = PhotoPlan.ColumnSize, Scale = new(plan.ColumnScale), Children = { headline, playNext } },
-            isLandscape ? BesidePhoto(save, plan) : save,
+            isLandscape ? BesidePhoto(save, tick, plan) : save,
             home,
             cover,
         ]);
         return screen;
     }
 
-    /// <summary>The backdrop grows with the canvas that the portrait fitter will widen.</summary>
+    /// <summary>A very tall screen has no backdrop to spare, so there it grows with the canvas that the fitter will widen.</summary>
     private static SceneObject Panel()
     {
         SceneObject screen = Stage.Panel(PhotoLook.Atlas), backdrop = screen.Children[0];
-        backdrop.Scale *= SnapshotFitToScreenPortrait.Widening;
-        backdrop.AnchoredPosition *= SnapshotFitToScreenPortrait.Widening;
+        float growth = Utils.IsVeryTallScreen() ? SnapshotFitToScreenPortrait.Widening : 1;
+        backdrop.Scale *= growth;
+        backdrop.AnchoredPosition *= growth;
         return screen;
     }
 
@@ -60,19 +61,32 @@ public sealed partial class SnapshotManager
         return photo.With(new SnapshotScreenshot(image, opening));
     }
 
-    private static SceneObject Headline(Text words) => new("Headline", new Image(PopupLook.Art + "ribbon"))
+    /// <summary>A ribbon, with a banner hanging from it that sets the portraits off from the balloons.</summary>
+    private static SceneObject Headline(Text words)
     {
-        Anchors = Anchors.At(0.5f, 1),
-        AnchoredPosition = new(0, -85),
-        Size = new(PhotoPlan.ColumnSize.X, 150),
-        Children = { PopupLook.Inset("Words", words, new Edges(70, 42, 70, 20)) },
-    };
+        const float Depth = 85, BannerWidth = 460;
+        return new SceneObject("Headline")
+        {
+            Anchors = Anchors.At(0.5f, 1),
+            AnchoredPosition = new(0, -Depth),
+            Size = new(PhotoPlan.ColumnSize.X, 150),
+            Children =
+            {
+                new SceneObject("Banner", new Image(PhotoLook.Atlas + "/banner")) { Pivot = new(0.5f, 1), Size = new(BannerWidth, PhotoPlan.ColumnSize.Y - Depth) },
+                new SceneObject("Ribbon", new Image(PopupLook.Art + "ribbon"))
+                {
+                    Anchors = Anchors.Fill,
+                    Children = { PopupLook.Inset("Words", words, new Edges(70, 42, 70, 20)) },
+                },
+            },
+        };
+    }
 
     private static SceneObject PlayNextButton(int position)
     {
-        const float Diameter = 360, Scale = 1.14f, FirstDepth = 390, Pitch = 440;
+        const float Diameter = 360, Scale = 1.1f, FirstDepth = 385, Pitch = 440;
         var portrait = new Image { Enabled = false, TakesPointer = true };
-        SceneObject badge = new Image(PhotoLook.Atlas + "/next") { TakesPointer = true }.At("Badge", 122, -118);
+        SceneObject badge = new Image(PhotoLook.Atlas + "/next") { TakesPointer = true }.At("Badge", 116, -118);
         Tween.ScaleTo(badge, new Vector2(0.88f), 0.7f, Ease.InOutSine).PingPong();
         var face = new SceneObject("Face") { Children = { portrait.At("Portrait"), badge } };
         return new SceneObject("PlayNext" + position, new Button { Face = face }, new SnapshotPlayNextButton(portrait, position))
@@ -85,19 +99,25 @@ public sealed partial class SnapshotManager
         };
     }
 
-    private static SceneObject SaveButton()
+    private static SceneObject SaveButton(SceneObject tick)
     {
-        SceneObject tick = PhotoLook.Tick();
+        SceneObject save = Stage.CornerButton("Save", "save", Anchors.TopRight, onClick: null).With(new SnapshotSaveScreenshotButton(tick));
         tick.Active = false;
-        var saver = new SnapshotSaveScreenshotButton(tick);
-        SceneObject save = Stage.CornerButton("Save", "save", Anchors.TopRight, onClick: null).With(saver);
         save.Children.Add(tick);
         return save;
     }
 
-    private static SceneObject BesidePhoto(SceneObject button, PhotoPlan plan)
+    /// <summary>There the button stands among round balloons, so it and its tick each get a rosette.</summary>
+    private static SceneObject BesidePhoto(SceneObject save, SceneObject tick, PhotoPlan plan)
     {
-        (button.Anchors, button.AnchoredPosition) = (Anchors.Center, Vector2.Zero);
-        return new SceneObject("BesidePhoto") { AnchoredPosition = plan.Left, Scale = new(1.4f), Children = { button } };
+        foreach (SceneObject face in (SceneObject[])[save, tick])
+        {
+            SceneObject rosette = new Image(PhotoLook.Atlas + "/rosette") { TakesPointer = face == save }.At("Rosette", 0, 4);
+            rosette.SetParent(face);
+            rosette.SiblingIndex = 0;
+        }
+
+        (save.Anchors, save.AnchoredPosition) = (Anchors.Center, Vector2.Zero);
+        return new SceneObject("BesidePhoto") { AnchoredPosition = plan.Left, Scale = new(1.3f), Children = { save } };
     }
 }
