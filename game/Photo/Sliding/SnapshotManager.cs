@@ -34,7 +34,7 @@ public sealed partial class SnapshotManager : Component
         GlobalEvents.OnCoreSceneOpen += Hide;
         GlobalEvents.OnCoreSceneClose += Show;
         ScreenLoader.OnEndLoadingScreenCallback += Enter;
-        Utils.IncrementPrefsInt("zimocore_finish_game");
+        Utils.IncrementPrefsInt(Utils.FinishedGamesKey);
     }
 
     protected override void OnStart()
