@@ -17,7 +17,7 @@ try
     using var window = GameWindow.Open(settings.Main.productName, options.Size);
 
     Scenes.SceneLoaded += (scene, _) => Log.Info($"Scene[{scene.Name}] loaded");
-    Runtime.Start(SalonApp.Device(options, package, folder, window.Renderer), SalonApp.SceneList(settings), SalonApp.Templates);
+    Runtime.Start(SalonApp.Device(options, settings, package, folder, window.Renderer), SalonApp.SceneList(settings), SalonApp.Templates);
     new GameLoop(window).Run(afterFirstPicture: () =>
     {
         Log.Info("First frame shown");

@@ -1,4 +1,5 @@
 using System.Globalization;
+using NewSnapshot;
 using Zimo.Desktop;
 using ZimoCore;
 
@@ -15,14 +16,16 @@ public static class SalonApp
         HomeManager.Scene,
         SelectManager.Scene,
         GamePlayManager.Scene,
+        SnapshotSpawner.Scene,
     ];
 
-    public static IEnumerable<Template> Templates => [.. CoreTemplates.All, Hair.BubbleTemplate];
+    public static IEnumerable<Template> Templates => [.. CoreTemplates.All, Hair.BubbleTemplate, .. NewSnapshot.SnapshotManager.Templates];
 
     /// <summary>The desktop as a phone.</summary>
-    public static DeviceServices Device(Options options, IPackage package, DeviceFolder folder, IRenderer renderer) => new()
+    public static DeviceServices Device(Options options, BuildSettings settings, IPackage package, DeviceFolder folder, IRenderer renderer) => new()
     {
         Platform = options.Platform,
+        ProductName = settings.Main.productName,
         Locale = options.Locale ?? CultureInfo.CurrentUICulture.Name,
         LaunchUrl = options.LaunchUrl,
         Display = new VirtualScreen(options.Size),
@@ -32,6 +35,7 @@ public static class SalonApp
         Text = new TextEngine(),
         PreferenceFile = new PreferenceFile(folder),
         Files = folder,
+        Gallery = new FolderGallery(FolderGallery.RootFor(options.Device), folder),
         Clock = TimeProvider.System,
         Random = Random.Shared,
         Mixer = new Mixer(),

@@ -13,7 +13,7 @@ public sealed partial class SelectManager
         float padding = (Stage.Size.X - CardRoom.X) / 2;
         var row = new SceneObject(
             "Cards",
-            new HorizontalGroup { Spacing = Utils.IsLandscape() ? -160 : -400, Padding = new Edges(padding, 0, padding, 0), ChildAlignment = Alignment.MiddleLeft },
+            new HorizontalGroup { Spacing = Utils.IsLandscape() ? -160 : -500, Padding = new Edges(padding, 0, padding, 0), ChildAlignment = Alignment.MiddleLeft },
             new SizeFitter { FitsWidth = true })
         {
             Anchors = Anchors.Left,
@@ -44,7 +44,7 @@ public sealed partial class SelectManager
     {
         SceneObject picture = new Image($"{CardsAtlas}/character{number:00}") { TakesPointer = true, SortingOrder = SelectButton.BehindOrder }.At("Picture");
         picture.Size *= CardScale;
-        (float smallest, float largest) = Utils.IsLandscape() ? (0.72f, 1) : (0.62f, 0.84f);
+        (float smallest, float largest) = Utils.IsLandscape() ? (0.72f, 1) : (0.54f, 0.76f);
         return new SceneObject(
             $"Character{number}",
             new Button { Face = picture },

@@ -19,7 +19,7 @@ public static class Stage
     public static float Lift => Math.Min(200, (Size.Y - SmallestCanvas.Y) * 0.45f);
 
     /// <summary>The root that the scene loader looks for.</summary>
-    public static SceneObject Root(Canvas canvas, SceneObject screen) =>
+    public static SceneObject Root(Canvas canvas, params IEnumerable<SceneObject> screen) =>
         new(ScreenLoader.CanvasName, canvas, new CanvasScaler { ReferenceResolution = SmallestCanvas, Expand = true }) { Children = { screen } };
 
     public static SceneObject CameraRoot() => new(nameof(Camera), new Camera());
@@ -44,7 +44,7 @@ public static class Stage
     }
 
     /// <summary>A round button in a top corner.</summary>
-    public static SceneObject CornerButton(string name, string picture, Anchors corner, Action onClick) => new Button(onClick)
+    public static SceneObject CornerButton(string name, string picture, Anchors corner, Action? onClick) => new Button(onClick)
         .Showing(name, $"{ButtonsAtlas}/{picture}", corner, new Vector2(corner == Anchors.TopLeft ? CornerInset : -CornerInset, -CornerInset))
         .With(new ClickSoundEvent { eventName = ButtonSound });
 

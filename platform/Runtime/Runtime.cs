@@ -67,12 +67,13 @@ public static class Runtime
         Preferences.Save();
     }
 
-    /// <summary>Pauses, as a phone does before it ends an app, and then destroys every object.</summary>
+    /// <summary>Pauses, as a phone does before it ends an app, then destroys every object and waits for what is being saved.</summary>
     public static void Quit()
     {
         SetPaused(true);
         Guard.Raise(Quitting, handler => handler());
         Scenes.End();
         Preferences.Save();
+        Device.Gallery.FinishSaves();
     }
 }

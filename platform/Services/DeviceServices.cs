@@ -5,6 +5,9 @@ public sealed record DeviceServices
 {
     public required DevicePlatform Platform { get; init; }
 
+    /// <summary>The app's name, as the user sees it.</summary>
+    public required string ProductName { get; init; }
+
     /// <summary>A language and a country, such as "he-IL".</summary>
     public required string Locale { get; init; }
 
@@ -18,6 +21,7 @@ public sealed record DeviceServices
     public required ITextEngine Text { get; init; }
     public required IPreferenceFile PreferenceFile { get; init; }
     public required IFiles Files { get; init; }
+    public required IGallery Gallery { get; init; }
     public required TimeProvider Clock { get; init; }
     public required Random Random { get; init; }
     public required Mixer Mixer { get; init; }

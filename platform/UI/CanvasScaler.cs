@@ -9,7 +9,7 @@ public sealed class CanvasScaler : Component
     public float MatchWidthOrHeight { get; set; }
 
     /// <summary>Ignores the match, and makes the canvas at least as large as the reference in both directions.</summary>
-    public bool Expand { get; init; }
+    public bool Expand { get; set; }
 
     internal float Factor
     {

@@ -130,7 +130,7 @@ public sealed partial class TestApp : IDisposable
         BuildSettings settings = options.LoadSettings(Package);
         _setup.Settings?.Invoke(settings);
         _renderer = new LazyRenderer();
-        DeviceServices device = SalonApp.Device(options, Package, new DeviceFolder(DeviceFolder, options.AppIdentifier(settings)), _renderer) with
+        DeviceServices device = SalonApp.Device(options, settings, Package, new DeviceFolder(DeviceFolder, options.AppIdentifier(settings)), _renderer) with
         {
             Locale = options.Locale ?? "en-US",
             Clock = Clock,

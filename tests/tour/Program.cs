@@ -25,6 +25,7 @@ try
     using var album = new Album(app, Path.Combine(folder, $"{setup.Options.Size.X}x{setup.Options.Size.Y}"));
     ShellTour.Play(app, album);
     new SalonTour(app, album).Play();
+    PhotoTour.Play(app, album);
     return 0;
 }
 catch (UsageException misuse)

@@ -7,6 +7,9 @@ internal sealed class SalonTour(TestApp app, Album album)
 {
     private static readonly string[] DressUpPages = ["Tops", "Bottoms", "Belts", "WingPairs", "Hats", "Clips", "Glasses", "Earrings", "Necklaces", "MakeUp"];
 
+    /// <summary>Which item of every page each character wears.</summary>
+    private static readonly int[] Outfits = [1, 2, 3, 4, 1, 5];
+
     private static IEnumerable<int> Characters => Enumerable.Range(1, GameSessionData.CharacterCount);
 
     public void Play()
@@ -28,10 +31,12 @@ internal sealed class SalonTour(TestApp app, Album album)
         foreach (int number in Characters)
         {
             SwitchTo(number);
-            Dress(outfit: (number - 1) % 5 + 1, showPages: number == 1);
+            Dress(Outfits[number - 1], showPages: number == 1);
             app.Wait(2.5);
             album.Take($"character{number}-dressed");
         }
+
+        app.Tap("Snapshot");
     }
 
     private void SwitchTo(int number)
@@ -43,7 +48,7 @@ internal sealed class SalonTour(TestApp app, Album album)
     private void ShowTools()
     {
         Show(Soap, (-150, 20), (-90, 130), (60, 140), (130, 70));
-        Show(ShowerFaucet, (-200, 230), (-40, 240));
+        Show(ShowerFaucet, (-20, 250), (-120, 230), (-70, 230));
         Show(Towel, (-60, 160), (60, 140), (130, 70), (175, -60), (230, -200));
         Show(Comb, (230, -120), (190, -160), (150, -300));
         Show(CurlerSmall, (-140, 60), (-190, -120), (-110, -230));

@@ -1,0 +1,24 @@
+namespace NewSnapshot;
+
+/// <summary>Switches its canvas off while a framework scene is open over it.</summary>
+public sealed class SnapshotCanvasesToggler : Component
+{
+    private Canvas _canvas = null!;
+
+    protected override void OnCreate()
+    {
+        GlobalEvents.OnCoreSceneOpen += Hide;
+        GlobalEvents.OnCoreSceneClose += Show;
+        _canvas = Owner.FindAbove<Canvas>()!;
+    }
+
+    protected override void OnDestroy()
+    {
+        GlobalEvents.OnCoreSceneOpen -= Hide;
+        GlobalEvents.OnCoreSceneClose -= Show;
+    }
+
+    private void Hide(string sceneName) => _canvas.Enabled = false;
+
+    private void Show(string sceneName) => _canvas.Enabled = true;
+}
