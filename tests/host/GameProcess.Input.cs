@@ -43,7 +43,7 @@ public sealed partial class GameProcess
     {
         Vector2 screen = _options.Size;
         float scale = Math.Min(window.X / screen.X, window.Y / screen.Y);
-        Vector2 inWindow = Vector2.Round(window / 2 + (point - screen / 2) * new Vector2(scale, -scale));
+        Vector2 inWindow = Vector2.Truncate(window / 2 + (point - screen / 2) * new Vector2(scale, -scale));
         return FormattableString.Invariant($"mousemove --window {Window} {inWindow.X} {inWindow.Y}");
     }
 }
