@@ -26,13 +26,13 @@ public static class SalonApp
     {
         Platform = options.Platform,
         ProductName = settings.Main.productName,
-        Locale = options.Locale ?? CultureInfo.CurrentUICulture.Name,
+        Locale = LocaleOf(options),
         LaunchUrl = options.LaunchUrl,
         Display = new VirtualScreen(options.Size),
         Renderer = renderer,
         Package = package,
         Decoder = new MediaDecoder(),
-        Text = new TextEngine(),
+        Text = new TextEngine(DeviceLocale.Parse(LocaleOf(options)).SystemLanguage),
         PreferenceFile = new PreferenceFile(folder),
         Files = folder,
         Gallery = new FolderGallery(FolderGallery.RootFor(options.Device), folder),
@@ -41,4 +41,6 @@ public static class SalonApp
         Mixer = new Mixer(),
         Log = ConsoleLog.Write,
     };
+
+    private static string LocaleOf(Options options) => options.Locale ?? CultureInfo.CurrentUICulture.Name;
 }

@@ -57,6 +57,7 @@ public sealed class AppLifecycleListener : PersistentManager<AppLifecycleListene
     {
         if (!IsStartingUp)
         {
+            LocalizationInfo.OnGameResume();
             OnGameResumeAction?.Invoke();
         }
     }
