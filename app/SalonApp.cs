@@ -17,6 +17,7 @@ public static class SalonApp
         SelectManager.Scene,
         GamePlayManager.Scene,
         SnapshotSpawner.Scene,
+        LanguagesController.Scene,
     ];
 
     public static IEnumerable<Template> Templates => [.. CoreTemplates.All, Hair.BubbleTemplate, .. NewSnapshot.SnapshotManager.Templates];
