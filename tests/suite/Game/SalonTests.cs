@@ -173,11 +173,13 @@ public sealed class SalonTests
     {
         using TestApp app = TestApp.In("Select", TestSetup.With("--size", size) with { Seed = seed });
         var random = new Random(seed);
+
+        // The touches stay below the corner buttons, so the child ends up in the salon.
         for (int move = 0; move < 500; move++)
         {
             Vector2 point = Screen.Size * new Vector2(random.NextSingle(), 0.8f * random.NextSingle());
             Action[] moves = [() => app.Tap(point), () => app.Tap(point with { X = Screen.Width / 2f + random.Next(-99, 99) }), () => app.Press(point), () => app.MoveTo(point), app.Release];
-            (move % 70 == 69 && Scenes.Active.Name == "GamePlay" ? app.PressBack : move % 23 == 22 ? app.PauseAndResume : random.GetItems(moves, 1)[0])();
+            (move is 70 or 140 or 210 && Scenes.Active.Name == "GamePlay" ? app.PressBack : move % 23 == 22 ? app.PauseAndResume : random.GetItems(moves, 1)[0])();
             app.Frames(random.Next(8));
         }
 
@@ -185,7 +187,7 @@ public sealed class SalonTests
         app.Wait(5);
         Assert.False(SoundManager.instance.IsPlaying());
         Assert.Empty(app.All<ParticleEmitter>());
-        Assert.True(Scenes.Active.Name == "Select" || (Expression == "blink" && EyesAreOpen));
+        Assert.Equal(("blink", true), (Expression, EyesAreOpen));
     }
 
     private static void AssertUntouched(TestApp app, int character)
