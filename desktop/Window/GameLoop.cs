@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using SDL;
 using static SDL.SDL_EventType;
 using static SDL.SDL3;
@@ -6,24 +5,24 @@ using static SDL.SDL3;
 namespace Zimo.Desktop;
 
 /// <summary>Runs the started app in its window, and makes the desktop's events look like a phone's.</summary>
-public sealed unsafe class GameLoop(GameWindow window)
+public sealed unsafe class GameLoop(GameWindow window, QuitSignal quit)
 {
     private readonly Attention _attention = new(TimeProvider.System);
     private readonly FramePacer _pacer = new();
     private bool _isClosing;
 
+    private bool IsEnding => _isClosing || quit.IsRaised;
+
     /// <summary>Returns when the window is closed or the process is told to end, after the app has quit.</summary>
     /// <param name="afterFirstPicture">Work that should not hold up the first thing the user sees.</param>
     public void Run(Action afterFirstPicture)
     {
-        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, AskToQuit);
-        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, AskToQuit);
         RunFrame();
         afterFirstPicture();
 
         using var sound = new SoundDevice(Runtime.Device.Mixer);
         _pacer.Restart();
-        while (!_isClosing)
+        while (!IsEnding)
         {
             if (_attention.IsAway)
             {
@@ -37,13 +36,6 @@ public sealed unsafe class GameLoop(GameWindow window)
 
         sound.SetPaused(true);
         Runtime.Quit();
-    }
-
-    private static void AskToQuit(PosixSignalContext signal)
-    {
-        signal.Cancel = true;
-        var quit = new SDL_Event { type = (uint)SDL_EVENT_QUIT };
-        SDL_PushEvent(&quit);
     }
 
     private void RunFrame()
@@ -65,12 +57,12 @@ public sealed unsafe class GameLoop(GameWindow window)
         Runtime.SetPaused(true);
         window.Follow(Screen.Display);
         SDL_Event next;
-        while (_attention.IsAway && !_isClosing && SDL_WaitEvent(&next))
+        while (_attention.IsAway && !IsEnding && SDL_WaitEvent(&next))
         {
             Handle(next);
         }
 
-        if (!_isClosing)
+        if (!IsEnding)
         {
             Runtime.SetPaused(false);
             sound.SetPaused(false);

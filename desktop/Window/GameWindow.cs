@@ -12,10 +12,14 @@ public sealed unsafe class GameWindow : IDisposable
     private readonly SDL_Window* _window;
     private Vector2 _screenSize;
 
-    private GameWindow(string title, Vector2 screenSize, bool offScreen)
+    private GameWindow(Vector2 screenSize, bool offScreen)
     {
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
-        SDL_SetHint(SDL_HINT_VIDEO_DRIVER, offScreen ? "offscreen" : "");
+
+        // The user's choice of driver holds for the game's window, but not for one that is never shown.
+        SDL_ResetHint(SDL_HINT_VIDEO_DRIVER);
+        SDL_HintPriority priority = offScreen ? SDL_HintPriority.SDL_HINT_OVERRIDE : SDL_HintPriority.SDL_HINT_NORMAL;
+        SDL_SetHintWithPriority(SDL_HINT_VIDEO_DRIVER, offScreen ? "offscreen" : CannotHaveWayland ? "x11" : "", priority);
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
         {
             throw new HostException($"There is no display to open a window on: {SDL_GetError()}");
@@ -29,10 +33,10 @@ public sealed unsafe class GameWindow : IDisposable
 
         _screenSize = screenSize;
         Vector2 size = offScreen ? screenSize : FitToDisplay(screenSize, SDL_GetPrimaryDisplay());
-        const SDL_WindowFlags Flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
+        const SDL_WindowFlags Flags = SDL_WindowFlags.SDL_WINDOW_HIDDEN | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
         SDL_Window* window;
         SDL_Renderer* renderer;
-        if (!SDL_CreateWindowAndRenderer(title, (int)size.X, (int)size.Y, Flags, &window, &renderer))
+        if (!SDL_CreateWindowAndRenderer("", (int)size.X, (int)size.Y, Flags, &window, &renderer))
         {
             throw new HostException($"The window cannot be opened: {SDL_GetError()}");
         }
@@ -44,11 +48,22 @@ public sealed unsafe class GameWindow : IDisposable
 
     public SdlRenderer Renderer { get; }
 
+    /// <summary>Looking for it all the same would make its library print an error.</summary>
+    private static bool CannotHaveWayland =>
+        OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("XDG_RUNTIME_DIR") + Environment.GetEnvironmentVariable("WAYLAND_DISPLAY"));
+
+    /// <summary>The window is hidden until <see cref="Show"/>.</summary>
     /// <exception cref="HostException">There is no display, or nothing can draw on it.</exception>
-    public static GameWindow Open(string title, Vector2 screenSize) => new(title, screenSize, offScreen: false);
+    public static GameWindow Open(Vector2 screenSize) => new(screenSize, offScreen: false);
 
     /// <summary>A window that needs no display, for grabbing frames. It must stay on the thread that opened it.</summary>
-    public static GameWindow OpenOffScreen(Vector2 size) => new("", size, offScreen: true);
+    public static GameWindow OpenOffScreen(Vector2 size) => new(size, offScreen: true);
+
+    public void Show(string title)
+    {
+        SDL_SetWindowTitle(_window, title);
+        SDL_ShowWindow(_window);
+    }
 
     public void SetIcon(Pixels icon)
     {
