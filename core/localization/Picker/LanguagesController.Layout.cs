@@ -7,6 +7,8 @@ public sealed partial class LanguagesController
     private const int OverTheCornerButtons = 100;
     private const float BarDepth = 125, CornerInset = 105, CornerFaceScale = 1.15f;
 
+    private static readonly Vector2 PortraitRoom = new(1024, 1960), LandscapeRoom = new(1700, 1280);
+
     public static SceneDefinition Scene => new(SceneName, () => [Layout(Utils.GetScreenType().IsLandscape())]);
 
     internal static Button Clicking(Action onClick) => new(() =>
@@ -25,7 +27,7 @@ public sealed partial class LanguagesController
         picker.backButton.Active = false;
         picker.backButton.Scale = new Vector2(Localization.currentLanguage.isRTL ? -1 : 1, 1);
 
-        var scaler = new CanvasScaler { ReferenceResolution = isLandscape ? new(1700, 1260) : new(1024, 1960), Expand = true };
+        var scaler = new CanvasScaler { ReferenceResolution = isLandscape ? LandscapeRoom : PortraitRoom, Expand = true };
         return new SceneObject(SceneName, new Canvas { SortingOrder = OverTheCornerButtons }, scaler, picker)
         {
             Children =
@@ -41,7 +43,7 @@ public sealed partial class LanguagesController
     private static SceneObject Background(bool isLandscape)
     {
         SceneObject hills = new Image(Art + "hills").At("Hills", anchors: Anchors.Bottom);
-        (hills.Anchors, hills.Width) = Screen.Width > 2.2f * Screen.Height ? (Anchors.AlongBottom, 0) : (hills.Anchors, hills.Width);
+        hills.Scale = new Vector2(Math.Max(1, LandscapeRoom.Y * Screen.Width / Screen.Height / hills.Width));
         float beside = isLandscape ? 960 : 605;
         return new SceneObject("Background", new Image(Art + "sky") { TakesPointer = true }, new Control())
         {
