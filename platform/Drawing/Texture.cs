@@ -13,6 +13,7 @@ public sealed class Texture(int width, int height, Func<Pixels> source)
     /// <summary>Tells the renderer to let go of its copy.</summary>
     public event Action<Texture>? Destroyed;
 
+    public string Name { get; set; } = "";
     public int Width { get; } = width;
     public int Height { get; } = height;
     public Vector2 Size => new(Width, Height);
