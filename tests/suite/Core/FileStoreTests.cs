@@ -149,7 +149,7 @@ public sealed class FileStoreTests
         Store.StartRoutine(Store.TryLoadSharedAudioClip("hello", clips.Add));
         app.Settle();
         Assert.Equal((supported, supported), (Assert.Single(clips) is not null, Store.DeleteSharedAudioClip("hello")));
-        Array.ForEach(supported ? [] : ["Save", "TryLoad", "Delete"], verb => app.ExpectError($"{verb}SharedAudioClip: ANDROID NOT SUPPORTED!"));
+        Array.ForEach<string>(supported ? [] : ["Save", "TryLoad", "Delete"], verb => app.ExpectError($"{verb}SharedAudioClip: ANDROID NOT SUPPORTED!"));
     }
 
     private static bool Download(TestApp app, string name, string url, bool shared = false)
