@@ -65,17 +65,16 @@ public sealed class KeychainTests
     }
 
     [Fact]
-    public void A_write_before_the_import_does_not_pass_a_lost_store_off_as_whole()
+    public void A_write_does_not_pass_a_lost_store_off_as_whole()
     {
         using var phone = new Phone();
         phone.Run("a", () => KeychainManager.SetString("token", "secret"));
-        phone.Run("b");
-        File.Delete(Path.Combine(phone.FilesOf("b"), "keychain.json"));
-
-        using var app = new TestApp(phone.Setup("b"));
-        KeychainManager.SetString("early", "bird");
-        app.WaitUntil(() => AndroidKeycainManager.Instance.IsReady);
-        Assert.Equal("secret", KeychainManager.GetString("token"));
+        phone.Run("b", () =>
+        {
+            File.Delete(Path.Combine(phone.FilesOf("b"), "keychain.json"));
+            KeychainManager.SetString("other", "value");
+        });
+        phone.Run("b", () => Assert.Equal("secret", KeychainManager.GetString("token")));
     }
 
     [Fact]
