@@ -140,6 +140,7 @@ public sealed partial class TestApp : IDisposable
         DeviceServices device = SalonApp.Device(options, settings, Package, new DeviceFolder(DeviceFolder, options.AppIdentifier(settings)), _renderer) with
         {
             Locale = options.Locale ?? "en-US",
+            Cloud = Task.FromResult(StartService()),
             Clock = Clock,
             Random = new Random(_setup.Seed),
             Log = (level, line) => (level == LogLevel.Error ? _errors : LogLines).Enqueue(line),
@@ -152,5 +153,6 @@ public sealed partial class TestApp : IDisposable
     {
         Runtime.Quit();
         _renderer.Dispose();
+        _service?.Dispose();
     }
 }
