@@ -18,6 +18,7 @@ public static class SalonApp
         SelectManager.Scene,
         GamePlayManager.Scene,
         SnapshotSpawner.Scene,
+        LanguagesController.Scene,
     ];
 
     public static IEnumerable<Template> Templates => [.. CoreTemplates.All, Hair.BubbleTemplate, .. NewSnapshot.SnapshotManager.Templates];
@@ -43,7 +44,7 @@ public static class SalonApp
             Renderer = renderer,
             Package = package,
             Decoder = new MediaDecoder(),
-            Text = new TextEngine(),
+            Text = new TextEngine(DeviceLocale.Parse(locale).SystemLanguage),
             PreferenceFile = new PreferenceFile(folder),
             Files = options.Platform == DevicePlatform.IOS ? new IosFiles(folder) : folder,
             Http = new WebRequests(),

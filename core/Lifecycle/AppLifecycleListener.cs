@@ -59,6 +59,7 @@ public sealed class AppLifecycleListener : PersistentManager<AppLifecycleListene
     {
         if (!IsStartingUp)
         {
+            LocalizationInfo.OnGameResume();
             KeychainManager.OnGameResume();
             FileManager.instance.OnGameResume();
             if (Utils.IsAndroidBuild())

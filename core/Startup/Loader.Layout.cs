@@ -7,6 +7,7 @@ public sealed partial class Loader
         new SceneObject("Loader", new Loader
         {
             backgroundMusic = Template.Of(() => new BackgroundMusic()),
+            localizationManager = Template.Of(() => new LocalizationManager(Country_SupportedLanguages.Packaged())),
             screenLoader = Template.Of(() => new ScreenLoader()),
             settingsManager = Template.Of(() => new SettingsManager(settings)),
             soundManager = Template.Of(() => new SoundManager()),

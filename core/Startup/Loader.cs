@@ -10,6 +10,7 @@ public sealed partial class Loader : Component
     private const int SplashBuildIndex = 1;
 
     private Template backgroundMusic = null!;
+    private Template localizationManager = null!;
     private Template screenLoader = null!;
     private Template settingsManager = null!;
     private Template soundManager = null!;
@@ -47,6 +48,7 @@ public sealed partial class Loader : Component
 
         CreateIfMissing<AppLifecycleListener>(appLifecycleListener);
         CreateIfMissing<BackgroundMusic>(backgroundMusic);
+        CreateIfMissing<LocalizationManager>(localizationManager);
         CreateIfMissing<ScreenLoader>(screenLoader);
         CreateIfMissing<SoundManager>(soundManager);
         CreateIfMissing<WindowManager>(windowManager);

@@ -4,8 +4,6 @@ namespace ZimoCore;
 public sealed class StandaloneTestingBuildManager : Component
 {
     private const string ConfigFile = "StandaloneTestingBuildConfig.json";
-    private const string LanguageKey = "Editor_ZimoCore_Localization_LanguageCode";
-    private const string CountryKey = "Editor_ZimoCore_Localization_CountryCode";
     private const string EnvironmentKey = "ZimoCore_Editor_ZimoCloudEnv";
 
     private StandaloneTestingBuildConfig? _config;
@@ -18,8 +16,8 @@ public sealed class StandaloneTestingBuildManager : Component
             return;
         }
 
-        StoreUnlessEmpty(LanguageKey, _config.languageCode);
-        StoreUnlessEmpty(CountryKey, _config.countryCode);
+        StoreUnlessEmpty(LocalizationInfo.EditorLanguageKey, _config.languageCode);
+        StoreUnlessEmpty(LocalizationInfo.EditorCountryKey, _config.countryCode);
         StoreUnlessEmpty(EnvironmentKey, _config.env);
     }
 

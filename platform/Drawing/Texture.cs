@@ -19,6 +19,8 @@ public sealed class Texture(int width, int height, Func<Pixels> source)
     public Vector2 Size => new(Width, Height);
     public bool IsDestroyed { get; private set; }
 
+    internal Texture Greyed => field ??= new Texture(Width, Height, () => ReadPixels().Greyed());
+
     /// <summary>May decode a file. Safe on any thread.</summary>
     public Pixels ReadPixels() => _kept ?? source();
 

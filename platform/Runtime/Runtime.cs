@@ -15,6 +15,9 @@ public static class Runtime
 
     public static bool IsPaused { get; private set; }
 
+    /// <summary>The app has asked to end. The host answers with <see cref="Quit"/> once the frame is over.</summary>
+    public static bool IsQuitRequested { get; private set; }
+
     /// <summary>What the last frame drew.</summary>
     public static DrawList LastFrame { get; private set; } = null!;
 
@@ -36,6 +39,7 @@ public static class Runtime
         Time.Advance(seconds);
         Screen.Refresh();
         Input.BeginFrame();
+        AlertDialog.TakeBackKey();
         Scenes.ApplyRequests();
         Lifecycle.StartNewComponents();
 
@@ -74,6 +78,8 @@ public static class Runtime
 
     /// <summary>Frees the textures and sounds that nothing refers to any more.</summary>
     public static void ReleaseUnusedAssets() => GC.Collect();
+
+    public static void RequestQuit() => IsQuitRequested = true;
 
     /// <summary>Pauses, as a phone does before it ends an app, then destroys every object and waits for what is being saved.</summary>
     public static void Quit()
