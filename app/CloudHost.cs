@@ -7,9 +7,6 @@ public sealed class CloudHost : IDisposable
 {
     public const string ApiKeyVariable = "ZIMO_API_KEY", PassphraseVariable = "ZIMO_DEFAULT_PASSPHRASE";
 
-    /// <summary>Time for the requests that the game sent as it quit to reach the service.</summary>
-    private static readonly TimeSpan LastRequests = TimeSpan.FromSeconds(0.2);
-
     private static readonly TimeSpan LongestQuit = TimeSpan.FromSeconds(2);
 
     private readonly TaskCompletionSource<CloudEndpoint?> _endpoint = new(TaskCreationOptions.RunContinuationsAsynchronously);
@@ -40,7 +37,7 @@ public sealed class CloudHost : IDisposable
     {
         if (_local is not null)
         {
-            Task.Run(StopLocal).Wait(LongestQuit);
+            Task.Run(async () => (await _local)?.Dispose()).Wait(LongestQuit);
         }
     }
 
@@ -64,11 +61,5 @@ public sealed class CloudHost : IDisposable
             _log(LogLevel.Warning, $"Playing without the local service: {failure.Message}");
             return null;
         }
-    }
-
-    private async Task StopLocal()
-    {
-        using LocalService? service = await _local!;
-        await Task.Delay(LastRequests);
     }
 }

@@ -1,3 +1,6 @@
+using ZimoCore.ZimoCloud;
+using ZimoCore.ZimoGameMode;
+
 namespace ZimoCore;
 
 /// <summary>The one receiver of pause, resume and quit, which it passes on in a fixed order.</summary>
@@ -52,6 +55,7 @@ public sealed class AppLifecycleListener : PersistentManager<AppLifecycleListene
         if (!IsStartingUp)
         {
             OnGamePauseAction?.Invoke();
+            ZimoCloudManager.Instance.OnGamePause();
         }
     }
 
@@ -68,6 +72,8 @@ public sealed class AppLifecycleListener : PersistentManager<AppLifecycleListene
                 AndroidFileManager.Instance.OnGameResume();
             }
 
+            ZimoCloudManager.Instance.OnGameResume();
+            ZimoGameModeManager.Instance.OnGameResume();
             OnGameResumeAction?.Invoke();
         }
     }

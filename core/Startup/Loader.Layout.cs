@@ -1,3 +1,6 @@
+using ZimoCore.ZimoCloud;
+using ZimoCore.ZimoGameMode;
+
 namespace ZimoCore;
 
 public sealed partial class Loader
@@ -17,6 +20,8 @@ public sealed partial class Loader
             androidKeycainManager = Template.Of(() => new AndroidKeycainManager()),
             androidFileManager = Template.Of(() => new AndroidFileManager()),
             androidZizaDavevOnDeviceGetter = Template.Of(() => new AndroidZizaDavevOnDeviceGetter()),
+            zimoCloudManager = Template.Of(() => new ZimoCloudManager()),
+            zimoGameModeManager = Template.Of(() => new ZimoGameModeManager()),
             appLifecycleListener = Template.Of(() => new AppLifecycleListener()),
             screenOrientationManager = Template.Of(() => new ScreenOrientationManager()),
         }),

@@ -13,6 +13,9 @@ public sealed record DeviceServices
 
     public required string Model { get; init; }
 
+    /// <summary>What its owner calls the device.</summary>
+    public required string DeviceName { get; init; }
+
     /// <summary>The operating system's name and version.</summary>
     public required string OperatingSystem { get; init; }
 
