@@ -1,3 +1,4 @@
+using ZimoCore.Analytics;
 using ZimoCore.ZimoCloud;
 using ZimoCore.ZimoGameMode;
 
@@ -56,6 +57,7 @@ public sealed class AppLifecycleListener : PersistentManager<AppLifecycleListene
         {
             OnGamePauseAction?.Invoke();
             ZimoCloudManager.Instance.OnGamePause();
+            AnalyticsManager.Instance.OnGamePause();
         }
     }
 
@@ -74,6 +76,7 @@ public sealed class AppLifecycleListener : PersistentManager<AppLifecycleListene
 
             ZimoCloudManager.Instance.OnGameResume();
             ZimoGameModeManager.Instance.OnGameResume();
+            AnalyticsManager.Instance.OnGameResume();
             OnGameResumeAction?.Invoke();
         }
     }

@@ -1,3 +1,4 @@
+using ZimoCore.Analytics;
 using ZimoCore.ZimoCloud;
 using ZimoCore.ZimoGameMode;
 
@@ -22,6 +23,7 @@ public sealed partial class Loader
             androidZizaDavevOnDeviceGetter = Template.Of(() => new AndroidZizaDavevOnDeviceGetter()),
             zimoCloudManager = Template.Of(() => new ZimoCloudManager()),
             zimoGameModeManager = Template.Of(() => new ZimoGameModeManager()),
+            analyticsManager = Template.Of(() => new AnalyticsManager()),
             appLifecycleListener = Template.Of(() => new AppLifecycleListener()),
             screenOrientationManager = Template.Of(() => new ScreenOrientationManager()),
         }),

@@ -1,3 +1,4 @@
+using ZimoCore.Analytics;
 using ZimoCore.ZimoCloud;
 using ZimoCore.ZimoGameMode;
 
@@ -25,6 +26,7 @@ public sealed partial class Loader : Component
     private Template androidZizaDavevOnDeviceGetter = null!;
     private Template zimoCloudManager = null!;
     private Template zimoGameModeManager = null!;
+    private Template analyticsManager = null!;
     private Template appLifecycleListener = null!;
     private Template screenOrientationManager = null!;
 
@@ -53,6 +55,7 @@ public sealed partial class Loader : Component
 
         CreateIfMissing<ZimoCloudManager>(zimoCloudManager);
         CreateIfMissing<ZimoGameModeManager>(zimoGameModeManager);
+        CreateIfMissing<AnalyticsManager>(analyticsManager);
         CreateIfMissing<AppLifecycleListener>(appLifecycleListener);
         CreateIfMissing<BackgroundMusic>(backgroundMusic);
         CreateIfMissing<LocalizationManager>(localizationManager);
