@@ -37,6 +37,7 @@ public static class SalonApp
             ProductName = settings.Main.productName,
             AppIdentifier = self.Identifier,
             Model = $"Desktop {RuntimeInformation.OSArchitecture}",
+            DeviceName = Environment.MachineName,
             OperatingSystem = RuntimeInformation.OSDescription,
             Locale = locale,
             LaunchUrl = options.LaunchUrl,

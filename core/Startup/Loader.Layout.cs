@@ -1,3 +1,7 @@
+using ZimoCore.Analytics;
+using ZimoCore.ZimoCloud;
+using ZimoCore.ZimoGameMode;
+
 namespace ZimoCore;
 
 public sealed partial class Loader
@@ -17,6 +21,9 @@ public sealed partial class Loader
             androidKeycainManager = Template.Of(() => new AndroidKeycainManager()),
             androidFileManager = Template.Of(() => new AndroidFileManager()),
             androidZizaDavevOnDeviceGetter = Template.Of(() => new AndroidZizaDavevOnDeviceGetter()),
+            zimoCloudManager = Template.Of(() => new ZimoCloudManager()),
+            zimoGameModeManager = Template.Of(() => new ZimoGameModeManager()),
+            analyticsManager = Template.Of(() => new AnalyticsManager()),
             appLifecycleListener = Template.Of(() => new AppLifecycleListener()),
             screenOrientationManager = Template.Of(() => new ScreenOrientationManager()),
         }),

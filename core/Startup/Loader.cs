@@ -1,3 +1,7 @@
+using ZimoCore.Analytics;
+using ZimoCore.ZimoCloud;
+using ZimoCore.ZimoGameMode;
+
 namespace ZimoCore;
 
 /// <summary>Brings the framework up in the first scene, and goes on to the splash.</summary>
@@ -20,6 +24,9 @@ public sealed partial class Loader : Component
     private Template androidKeycainManager = null!;
     private Template androidFileManager = null!;
     private Template androidZizaDavevOnDeviceGetter = null!;
+    private Template zimoCloudManager = null!;
+    private Template zimoGameModeManager = null!;
+    private Template analyticsManager = null!;
     private Template appLifecycleListener = null!;
     private Template screenOrientationManager = null!;
 
@@ -46,6 +53,9 @@ public sealed partial class Loader : Component
             CreateIfMissing<AndroidKeycainManager>(androidKeycainManager, nameof(AndroidKeycainManager));
         }
 
+        CreateIfMissing<ZimoCloudManager>(zimoCloudManager);
+        CreateIfMissing<ZimoGameModeManager>(zimoGameModeManager);
+        CreateIfMissing<AnalyticsManager>(analyticsManager);
         CreateIfMissing<AppLifecycleListener>(appLifecycleListener);
         CreateIfMissing<BackgroundMusic>(backgroundMusic);
         CreateIfMissing<LocalizationManager>(localizationManager);
