@@ -36,6 +36,7 @@ public static class SalonApp
         PreferenceFile = new PreferenceFile(folder),
         Files = folder,
         Gallery = new FolderGallery(FolderGallery.RootFor(options.Device), folder),
+        WebBrowser = new InstalledBrowser(),
         Clock = TimeProvider.System,
         Random = Random.Shared,
         Mixer = new Mixer(),

@@ -1,5 +1,4 @@
 using System.Text.Json;
-using PuppeteerSharp;
 
 namespace Zimo.Desktop;
 
@@ -29,22 +28,16 @@ internal sealed partial class BrowserPage
     private volatile bool _isLoadOrdered;
 
     /// <summary>Unlike later orders, none of these may fail quietly.</summary>
-    private async Task Confine(IBrowser browser)
+    private async Task Confine()
     {
         _mainFrame = TextAt(await _session.SendAsync("Page.getFrameTree"), "frameTree", "frame", "id");
         _session.MessageReceived += (_, message) => Handle(message.MessageID, message.MessageData);
-        browser.TargetCreated += (_, created) =>
-        {
-            if (created.Target.Type == TargetType.Page && created.Target.TargetId != _mainFrame)
-            {
-                _ = Send("Target.closeTarget", new { targetId = created.Target.TargetId });
-            }
-        };
         await Task.WhenAll(
             _session.SendAsync("Page.enable"),
             _session.SendAsync("Runtime.enable"),
             _session.SendAsync("Network.enable"),
             _session.SendAsync("Inspector.enable"),
+            _session.SendAsync("Target.setDiscoverTargets", new { discover = true }),
             _session.SendAsync("Browser.setDownloadBehavior", new { behavior = "deny" }),
             _session.SendAsync("Page.setInterceptFileChooserDialog", new { enabled = true }),
             _session.SendAsync("Fetch.enable", new { patterns = new[] { new { resourceType = "Document" } } }),
@@ -90,6 +83,9 @@ internal sealed partial class BrowserPage
             case "Page.javascriptDialogOpening":
                 // Nobody could see it, and the page would wait for ever.
                 _ = Send("Page.handleJavaScriptDialog", new { accept = TextAt(data, "type") == "beforeunload" });
+                break;
+            case "Target.targetCreated" when TextAt(data, "targetInfo", "openerId") != "":
+                _ = Send("Target.closeTarget", new { targetId = TextAt(data, "targetInfo", "targetId") });
                 break;
             case "Inspector.targetCrashed":
                 Fail();

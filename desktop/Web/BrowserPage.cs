@@ -130,7 +130,7 @@ internal sealed partial class BrowserPage(Origin origin, Vector2 firstSize, floa
     {
         IPage page = (await browser.PagesAsync()).FirstOrDefault() ?? await browser.NewPageAsync();
         _session = await page.CreateCDPSessionAsync();
-        await Confine(browser);
+        await Confine();
         await SetSize(firstSize);
         await Send("Emulation.setFocusEmulationEnabled", new { enabled = true });
         await Send("Emulation.setEmulatedMedia", new { features = new[] { new { name = "prefers-color-scheme", value = "light" } } });

@@ -10,8 +10,6 @@ public sealed class InstalledBrowser : IWebBrowser
 
     public bool IsAvailable => _program.Value is not null;
 
-    public bool IsRunning => _lives.Exists(life => !life.IsCompleted);
-
     public IWebPage Open(Uri origin, Vector2 size, float density)
     {
         var page = new BrowserPage(new Origin(origin), size, density);

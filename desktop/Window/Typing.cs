@@ -1,7 +1,6 @@
 using SDL;
 using static SDL.SDL_EventType;
 using static SDL.SDL_Keycode;
-using static SDL.SDL3;
 
 namespace Zimo.Desktop;
 
@@ -37,7 +36,7 @@ internal static class Typing
         bool command = (press.mod & (OperatingSystem.IsMacOS() ? SDL_Keymod.SDL_KMOD_GUI : SDL_Keymod.SDL_KMOD_CTRL)) != 0 && (press.mod & SDL_Keymod.SDL_KMOD_ALT) == 0;
         if ((command && press.key == SDLK_V) || (shift && press.key == SDLK_INSERT))
         {
-            if (SDL_GetClipboardText() is { Length: > 0 } pasted)
+            if (SDL3.SDL_GetClipboardText() is { Length: > 0 } pasted)
             {
                 Keyboard.ReportText(pasted);
             }

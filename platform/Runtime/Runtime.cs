@@ -37,6 +37,7 @@ public static class Runtime
         Lifecycle.StartNewComponents();
 
         EventSystem.Dispatch();
+        Keyboard.Dispatch();
         Lifecycle.StartNewComponents();
         Lifecycle.RunFrameHandlers();
         Tween.AdvanceAll();
@@ -75,5 +76,6 @@ public static class Runtime
         Scenes.End();
         Preferences.Save();
         Device.Gallery.FinishSaves();
+        Device.WebBrowser.FinishClosing();
     }
 }

@@ -22,6 +22,7 @@ public sealed record DeviceServices
     public required IPreferenceFile PreferenceFile { get; init; }
     public required IFiles Files { get; init; }
     public required IGallery Gallery { get; init; }
+    public required IWebBrowser WebBrowser { get; init; }
     public required TimeProvider Clock { get; init; }
     public required Random Random { get; init; }
     public required Mixer Mixer { get; init; }

@@ -1,6 +1,5 @@
 using System.Diagnostics;
 using System.Text.Json;
-using Zimo.Desktop;
 
 namespace Zimo.TestHost;
 
@@ -11,8 +10,6 @@ public sealed partial class TestApp
 
     /// <summary>The one web view that is running.</summary>
     public WebView WebView => All<WebView>().Single(view => view.IsRunning && !view.Owner.IsDoomed);
-
-    public static bool IsBrowserRunning => Runtime.Device.WebBrowser is InstalledBrowser { IsRunning: true };
 
     /// <summary>Runs frames at about their real pace until something that a browser does has come about.</summary>
     public void WaitForWeb(Func<bool> condition)
