@@ -27,24 +27,16 @@ internal sealed partial class BrowserPage
     /// <summary>The game waits for the outcome of its own load, so one that is led elsewhere must be reported as failed.</summary>
     private volatile bool _isLoadOrdered;
 
-    /// <summary>Unlike later orders, none of these may fail quietly.</summary>
-    private async Task Confine()
-    {
-        _mainFrame = TextAt(await _session.SendAsync("Page.getFrameTree"), "frameTree", "frame", "id");
-        _session.MessageReceived += (_, message) => Handle(message.MessageID, message.MessageData);
-        await Task.WhenAll(
-            _session.SendAsync("Page.enable"),
-            _session.SendAsync("Runtime.enable"),
-            _session.SendAsync("Network.enable"),
-            _session.SendAsync("Inspector.enable"),
-            _session.SendAsync("Target.setDiscoverTargets", new { discover = true }),
-            _session.SendAsync("Browser.setDownloadBehavior", new { behavior = "deny" }),
-            _session.SendAsync("Page.setInterceptFileChooserDialog", new { enabled = true }),
-            _session.SendAsync("Fetch.enable", new { patterns = new[] { new { resourceType = "Document" } } }),
-            _session.SendAsync("Runtime.addBinding", new { name = Binding, executionContextName = World }),
-            _session.SendAsync("Page.addScriptToEvaluateOnNewDocument", new { source = Watcher, worldName = World }),
-            _session.SendAsync("Page.addScriptToEvaluateOnNewDocument", new { source = "window.open = () => null" }));
-    }
+    private Task Confine() => Task.WhenAll(
+        Require("Page.enable"),
+        Require("Runtime.enable"),
+        Require("Network.enable"),
+        Require("Inspector.enable"),
+        Require("Page.setInterceptFileChooserDialog", new { enabled = true }),
+        Require("Fetch.enable", new { patterns = new[] { new { resourceType = "Document" } } }),
+        Require("Runtime.addBinding", new { name = Binding, executionContextName = World }),
+        Require("Page.addScriptToEvaluateOnNewDocument", new { source = Watcher, worldName = World }),
+        Require("Page.addScriptToEvaluateOnNewDocument", new { source = "window.open = () => null" }));
 
     private void Handle(string name, JsonElement data)
     {
@@ -88,7 +80,7 @@ internal sealed partial class BrowserPage
                 _ = Send("Target.closeTarget", new { targetId = TextAt(data, "targetInfo", "targetId") });
                 break;
             case "Inspector.targetCrashed":
-                Fail();
+                Fail("The page crashed");
                 break;
         }
     }

@@ -10,7 +10,7 @@ internal sealed partial class BrowserPage
     /// <summary>With this many pictures on their way the browser drops the next, which may be the last of a movement.</summary>
     private const int Burst = 3;
 
-    private static readonly TimeSpan Calm = TimeSpan.FromMilliseconds(200);
+    private static readonly TimeSpan Calm = TimeSpan.FromMilliseconds(200), LongestStill = TimeSpan.FromSeconds(3);
 
     private readonly Lock _decoding = new();
     private byte[]? _encoded;
@@ -19,7 +19,7 @@ internal sealed partial class BrowserPage
 
     public Pixels? TakePicture() => Interlocked.Exchange(ref _picture, null);
 
-    private Task StartPictures() => _session.SendAsync("Page.startScreencast", new { format = "jpeg", quality = Quality });
+    private Task StartPictures() => Require("Page.startScreencast", new { format = "jpeg", quality = Quality });
 
     private void OnFrame(JsonElement frame)
     {
@@ -40,7 +40,9 @@ internal sealed partial class BrowserPage
     /// <summary>Ends when the picture shows the page as it is now.</summary>
     private async Task TakeStill()
     {
-        if (At(await Send("Page.captureScreenshot", new { format = "jpeg", quality = Quality }), "data") is { } still)
+        // A document that is being left may never draw again.
+        Task<JsonElement?> capture = Send("Page.captureScreenshot", new { format = "jpeg", quality = Quality });
+        if (await Task.WhenAny(capture, Task.Delay(LongestStill)) == capture && At(await capture, "data") is { } still)
         {
             _encoded = still.GetBytesFromBase64();
             DecodeNewest(wait: true);

@@ -2,7 +2,6 @@ using System.Collections.Concurrent;
 using System.Globalization;
 using System.Text.Json;
 using System.Threading.Channels;
-using PuppeteerSharp;
 
 namespace Zimo.Desktop;
 
@@ -12,16 +11,12 @@ internal sealed partial class BrowserPage(Origin origin, Vector2 firstSize, floa
     private const string BrowserGone = "ERR_BROWSER_FAILED", Blocked = "ERR_BLOCKED_BY_CLIENT";
     private const int StandardFontSize = 16, FixedFontSize = 13;
 
-    private static readonly string[] QuietSwitches =
-    [
-        "--disable-background-networking", "--disable-component-update", "--disable-domain-reliability", "--disable-sync", "--no-pings",
-        "--disable-breakpad", "--disable-extensions", "--deny-permission-prompts", "--disable-smooth-scrolling", "--disable-pinch", "--disable-lcd-text",
-    ];
+    private static readonly TimeSpan LongestStart = TimeSpan.FromSeconds(30);
 
     private readonly Channel<Func<Task>> _orders = Channel.CreateUnbounded<Func<Task>>();
     private readonly ConcurrentQueue<WebEvent> _events = [];
     private readonly TaskCompletionSource _ended = new(TaskCreationOptions.RunContinuationsAsynchronously);
-    private ICDPSession _session = null!;
+    private BrowserLink _link = null!;
 
     public void Load(string address) => Order(() =>
     {
@@ -71,19 +66,15 @@ internal sealed partial class BrowserPage(Origin origin, Vector2 firstSize, floa
     {
         try
         {
-            await using var profile = new BrowserProfile();
-            await using IBrowser browser = await Puppeteer.LaunchAsync(Options(program ?? throw new FileNotFoundException("No browser is installed"), profile.Path));
-            browser.Disconnected += (_, _) => Fail();
-            await await Task.WhenAny(Serve(browser), _ended.Task);
+            string[] switches = [.. origin.BrowserSwitches, "--force-device-scale-factor=" + density.ToString(CultureInfo.InvariantCulture)];
+            await using var browser = new BrowserProcess(program ?? throw new FileNotFoundException("No browser is installed"), switches);
+            _link = new BrowserLink(browser.ToBrowser, browser.FromBrowser);
+            await await Task.WhenAny(_link.Run(Handle), Serve(), _ended.Task);
+            Fail("It ended by itself");
         }
         catch (Exception failure)
         {
-            if (!_ended.Task.IsCompleted)
-            {
-                Log.Warning($"The web view's browser failed: {failure.Message}");
-            }
-
-            Fail();
+            Fail(failure.Message);
         }
         finally
         {
@@ -103,42 +94,26 @@ internal sealed partial class BrowserPage(Origin origin, Vector2 firstSize, floa
 
     private static string TextAt(JsonElement? value, params ReadOnlySpan<string> path) => At(value, path)?.ToString() ?? "";
 
-    private LaunchOptions Options(string program, string profile) => new()
+    private async Task Serve()
     {
-        ExecutablePath = program,
-        UserDataDir = profile,
-        Headless = true,
-        DefaultViewport = null,
+        await Prepare().WaitAsync(LongestStart);
+        await foreach (Func<Task> order in _orders.Reader.ReadAllAsync())
+        {
+            await order();
+        }
+    }
 
-        // A pipe opens no port, and the browser ends when the game's end of it closes.
-        Pipe = true,
-        IgnoredDefaultArgs = ["--hide-scrollbars"],
-        Env = { ["TMPDIR"] = profile, ["CHROME_CONFIG_HOME"] = profile, ["XDG_CACHE_HOME"] = profile },
-        Args =
-        [
-            .. QuietSwitches,
-            .. origin.BrowserSwitches,
-            "--enable-features=OverlayScrollbar",
-            "--force-device-scale-factor=" + density.ToString(CultureInfo.InvariantCulture),
-
-            // The sandbox refuses to start for root.
-            .. OperatingSystem.IsLinux() && Environment.IsPrivilegedProcess ? ["--no-sandbox"] : Array.Empty<string>(),
-        ],
-    };
-
-    private async Task Serve(IBrowser browser)
+    private async Task Prepare()
     {
-        IPage page = (await browser.PagesAsync()).FirstOrDefault() ?? await browser.NewPageAsync();
-        _session = await page.CreateCDPSessionAsync();
+        _mainFrame = TextAt(await Require("Target.createTarget", new { url = "about:blank" }), "targetId");
+        await Require("Browser.setDownloadBehavior", new { behavior = "deny" });
+        await Require("Target.setDiscoverTargets", new { discover = true });
+        _link.Session = TextAt(await Require("Target.attachToTarget", new { targetId = _mainFrame, flatten = true }), "sessionId");
         await Confine();
         await SetSize(firstSize);
         await Send("Emulation.setFocusEmulationEnabled", new { enabled = true });
         await Send("Emulation.setEmulatedMedia", new { features = new[] { new { name = "prefers-color-scheme", value = "light" } } });
         await StartPictures();
-        await foreach (Func<Task> order in _orders.Reader.ReadAllAsync())
-        {
-            await order();
-        }
     }
 
     private Task SetSize(Vector2 size) =>
@@ -148,24 +123,18 @@ internal sealed partial class BrowserPage(Origin origin, Vector2 firstSize, floa
 
     private void Report(WebEventKind kind, string address = "", string text = "") => _events.Enqueue(new WebEvent(kind, address, text));
 
-    private void Fail()
+    private void Fail(string reason)
     {
         if (_ended.TrySetResult())
         {
+            Log.Warning($"The web view's browser failed: {reason}");
             Report(WebEventKind.LoadError, text: BrowserGone);
         }
     }
 
     /// <summary>Null when the browser refuses, as it does with much while one document gives way to the next.</summary>
-    private async Task<JsonElement?> Send(string method, object? arguments = null)
-    {
-        try
-        {
-            return await _session.SendAsync(method, arguments);
-        }
-        catch (Exception refusal) when (refusal is PuppeteerException or TimeoutException)
-        {
-            return null;
-        }
-    }
+    private Task<JsonElement?> Send(string method, object? arguments = null) => _link.Call(method, arguments);
+
+    private async Task<JsonElement> Require(string method, object? arguments = null) =>
+        await Send(method, arguments) ?? throw new NotSupportedException($"It refused {method}");
 }

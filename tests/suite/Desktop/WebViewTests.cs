@@ -110,9 +110,9 @@ public sealed class WebViewTests : EmptyCanvas, IDisposable
         WebView view = Open();
         view.Load(_site.Address + "/missing");
         AwaitNotes("started:/missing http:404");
-        _site.Dispose();
-        view.Load(_site.Address + "/down");
-        AwaitNotes("started:/down error:net::ERR_CONNECTION_REFUSED");
+        _site.Pages["/loop"] = (302, "Location: /loop", "");
+        view.Load(_site.Address + "/loop");
+        AwaitNotes("started:/loop error:net::ERR_TOO_MANY_REDIRECTS");
 
         string profile = BrowserCommandLines().SelectMany(line => line.Split('\0', ' ')).First(part => part.StartsWith("--user-data-dir=", StringComparison.Ordinal)).Split('=')[1].Trim('"');
         Assert.True(Directory.Exists(profile));
