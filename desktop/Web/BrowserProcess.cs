@@ -25,7 +25,7 @@ internal sealed class BrowserProcess : IAsyncDisposable
         "--disable-background-networking", "--disable-component-update", "--disable-domain-reliability", "--disable-sync", "--no-pings",
         "--disable-breakpad", "--disable-extensions", "--disable-component-extensions-with-background-pages", "--disable-default-apps",
         "--deny-permission-prompts", "--enable-automation", "--disable-back-forward-cache", "--disable-features=Translate,MediaRouter,OptimizationHints",
-        "--disable-gpu", "--disable-smooth-scrolling", "--disable-lcd-text", "--force-color-profile=srgb", "--enable-features=OverlayScrollbar",
+        "--disable-gpu", "--disable-smooth-scrolling", "--disable-lcd-text", "--force-color-profile=srgb", "--hide-scrollbars",
 
         // The sandbox refuses to start for root.
         .. OperatingSystem.IsLinux() && Environment.IsPrivilegedProcess ? ["--no-sandbox"] : Array.Empty<string>(),

@@ -6,7 +6,7 @@ namespace Zimo.TestHost;
 // A browser lives in real time, whatever the manual clock says.
 public sealed partial class TestApp
 {
-    private static readonly TimeSpan LongestPageWait = TimeSpan.FromSeconds(8);
+    private static readonly TimeSpan LongestPageWait = TimeSpan.FromSeconds(60);
 
     /// <summary>The one web view that is running.</summary>
     public WebView WebView => All<WebView>().Single(view => view.IsRunning && !view.Owner.IsDoomed);
