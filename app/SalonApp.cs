@@ -54,6 +54,7 @@ public static class SalonApp
             Android = new AndroidPlugin(folder, apps, self, background),
             Ios = new IosPlugin(folder, apps, self, locale, background),
             Gallery = new FolderGallery(FolderGallery.RootFor(options.Device), folder),
+            WebBrowser = new InstalledBrowser(),
             Clock = TimeProvider.System,
             Random = Random.Shared,
             Mixer = new Mixer(),

@@ -21,6 +21,9 @@ public sealed class Texture(int width, int height, Func<Pixels> source)
 
     internal Texture Greyed => field ??= new Texture(Width, Height, () => ReadPixels().Greyed());
 
+    /// <summary>Goes up with every <see cref="Update"/>, so that the renderer can tell when its copy is old.</summary>
+    public int Version { get; private set; }
+
     /// <summary>May decode a file. Safe on any thread.</summary>
     public Pixels ReadPixels() => _kept ?? source();
 
@@ -29,6 +32,18 @@ public sealed class Texture(int width, int height, Func<Pixels> source)
 
     /// <summary>Has the renderer let go of the texture, so that it can be collected. Drawing it again brings it back.</summary>
     public void Unload() => Destroyed?.Invoke(this);
+
+    /// <summary>Shows other pixels of the same size. They are not copied, so leave them alone until the next update.</summary>
+    public void Update(Pixels pixels)
+    {
+        if (pixels.Width != Width || pixels.Height != Height)
+        {
+            throw new ArgumentException($"A texture of {Width}x{Height} cannot take {pixels.Width}x{pixels.Height} pixels", nameof(pixels));
+        }
+
+        _kept = pixels;
+        Version++;
+    }
 
     /// <summary>Whatever still shows the texture draws nothing from now on.</summary>
     public void Destroy()
