@@ -32,6 +32,7 @@ public static class SalonApp
         Renderer = renderer,
         Package = package,
         Decoder = new MediaDecoder(),
+        Video = new FfmpegDecoder(),
         Text = new TextEngine(),
         PreferenceFile = new PreferenceFile(folder),
         Files = folder,

@@ -18,6 +18,7 @@ public sealed record DeviceServices
     public required IRenderer Renderer { get; init; }
     public required IPackage Package { get; init; }
     public required IMediaDecoder Decoder { get; init; }
+    public required IVideoDecoder Video { get; init; }
     public required ITextEngine Text { get; init; }
     public required IPreferenceFile PreferenceFile { get; init; }
     public required IFiles Files { get; init; }

@@ -133,6 +133,7 @@ public sealed partial class TestApp : IDisposable
         DeviceServices device = SalonApp.Device(options, settings, Package, new DeviceFolder(DeviceFolder, options.AppIdentifier(settings)), _renderer) with
         {
             Locale = options.Locale ?? "en-US",
+            Video = new PatientVideoDecoder(new FfmpegDecoder()),
             Clock = Clock,
             Random = new Random(_setup.Seed),
             Log = (level, line) => (level == LogLevel.Error ? _errors : LogLines).Enqueue(line),
