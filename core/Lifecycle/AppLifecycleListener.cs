@@ -1,3 +1,6 @@
+using ZimoCore.ZimoCloud;
+using ZimoCore.ZimoGameMode;
+
 namespace ZimoCore;
 
 /// <summary>The one receiver of pause, resume and quit, which it passes on in a fixed order.</summary>
@@ -23,12 +26,14 @@ public sealed class AppLifecycleListener : PersistentManager<AppLifecycleListene
     {
         Runtime.PauseChanged += OnApplicationPause;
         Runtime.Quitting += OnApplicationQuit;
+        NativeEventsReceiver.OnReachabilityChangedAction += OnReachabilityChanged;
     }
 
     protected override void OnCeaseToBeInstance()
     {
         Runtime.PauseChanged -= OnApplicationPause;
         Runtime.Quitting -= OnApplicationQuit;
+        NativeEventsReceiver.OnReachabilityChangedAction -= OnReachabilityChanged;
     }
 
     private static void OnApplicationPause(bool paused)
@@ -50,6 +55,7 @@ public sealed class AppLifecycleListener : PersistentManager<AppLifecycleListene
         if (!IsStartingUp)
         {
             OnGamePauseAction?.Invoke();
+            ZimoCloudManager.Instance.OnGamePause();
         }
     }
 
@@ -57,9 +63,23 @@ public sealed class AppLifecycleListener : PersistentManager<AppLifecycleListene
     {
         if (!IsStartingUp)
         {
+            LocalizationInfo.OnGameResume();
+            KeychainManager.OnGameResume();
+            FileManager.instance.OnGameResume();
+            if (Utils.IsAndroidBuild())
+            {
+                AndroidZizaDavevOnDeviceGetter.Instance.OnGameResume();
+                AndroidFileManager.Instance.OnGameResume();
+            }
+
+            ZimoCloudManager.Instance.OnGameResume();
+            ZimoGameModeManager.Instance.OnGameResume();
             OnGameResumeAction?.Invoke();
         }
     }
+
+    /// <summary>No manager reacts to the network: each finds out with its next request.</summary>
+    private static void OnReachabilityChanged(NativeEventsReceiver.NetworkStatus status) { }
 
     private static void OnApplicationQuit() => IsApplicationQuitting = true;
 }

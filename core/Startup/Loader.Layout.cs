@@ -1,3 +1,6 @@
+using ZimoCore.ZimoCloud;
+using ZimoCore.ZimoGameMode;
+
 namespace ZimoCore;
 
 public sealed partial class Loader
@@ -7,10 +10,18 @@ public sealed partial class Loader
         new SceneObject("Loader", new Loader
         {
             backgroundMusic = Template.Of(() => new BackgroundMusic()),
+            localizationManager = Template.Of(() => new LocalizationManager(Country_SupportedLanguages.Packaged())),
             screenLoader = Template.Of(() => new ScreenLoader()),
             settingsManager = Template.Of(() => new SettingsManager(settings)),
             soundManager = Template.Of(() => new SoundManager()),
             windowManager = WindowManager.Template,
+            fileManager = Template.Of(() => new FileManager()),
+            nativeEventsReceiver = Template.Of(() => new NativeEventsReceiver()),
+            androidKeycainManager = Template.Of(() => new AndroidKeycainManager()),
+            androidFileManager = Template.Of(() => new AndroidFileManager()),
+            androidZizaDavevOnDeviceGetter = Template.Of(() => new AndroidZizaDavevOnDeviceGetter()),
+            zimoCloudManager = Template.Of(() => new ZimoCloudManager()),
+            zimoGameModeManager = Template.Of(() => new ZimoGameModeManager()),
             appLifecycleListener = Template.Of(() => new AppLifecycleListener()),
             screenOrientationManager = Template.Of(() => new ScreenOrientationManager()),
         }),

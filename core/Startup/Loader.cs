@@ -1,3 +1,6 @@
+using ZimoCore.ZimoCloud;
+using ZimoCore.ZimoGameMode;
+
 namespace ZimoCore;
 
 /// <summary>Brings the framework up in the first scene, and goes on to the splash.</summary>
@@ -10,10 +13,18 @@ public sealed partial class Loader : Component
     private const int SplashBuildIndex = 1;
 
     private Template backgroundMusic = null!;
+    private Template localizationManager = null!;
     private Template screenLoader = null!;
     private Template settingsManager = null!;
     private Template soundManager = null!;
     private Template windowManager = null!;
+    private Template fileManager = null!;
+    private Template nativeEventsReceiver = null!;
+    private Template androidKeycainManager = null!;
+    private Template androidFileManager = null!;
+    private Template androidZizaDavevOnDeviceGetter = null!;
+    private Template zimoCloudManager = null!;
+    private Template zimoGameModeManager = null!;
     private Template appLifecycleListener = null!;
     private Template screenOrientationManager = null!;
 
@@ -28,8 +39,23 @@ public sealed partial class Loader : Component
 
         // Each may rely on those before it.
         CreateIfMissing<SettingsManager>(settingsManager);
+        CreateIfMissing<FileManager>(fileManager);
+        if (Utils.IsIOS)
+        {
+            CreateIfMissing<NativeEventsReceiver>(nativeEventsReceiver, nameof(NativeEventsReceiver));
+        }
+        else if (Utils.IsAndroidBuild())
+        {
+            CreateIfMissing<AndroidZizaDavevOnDeviceGetter>(androidZizaDavevOnDeviceGetter);
+            CreateIfMissing<AndroidFileManager>(androidFileManager, nameof(AndroidFileManager));
+            CreateIfMissing<AndroidKeycainManager>(androidKeycainManager, nameof(AndroidKeycainManager));
+        }
+
+        CreateIfMissing<ZimoCloudManager>(zimoCloudManager);
+        CreateIfMissing<ZimoGameModeManager>(zimoGameModeManager);
         CreateIfMissing<AppLifecycleListener>(appLifecycleListener);
         CreateIfMissing<BackgroundMusic>(backgroundMusic);
+        CreateIfMissing<LocalizationManager>(localizationManager);
         CreateIfMissing<ScreenLoader>(screenLoader);
         CreateIfMissing<SoundManager>(soundManager);
         CreateIfMissing<WindowManager>(windowManager);
@@ -53,12 +79,12 @@ public sealed partial class Loader : Component
         }
     }
 
-    private static void CreateIfMissing<T>(Template template)
+    private static void CreateIfMissing<T>(Template template, string? name = null)
         where T : PersistentManager<T>
     {
         if (!PersistentManager<T>.Exists)
         {
-            template.Instantiate();
+            template.Instantiate(name: name);
         }
     }
 }

@@ -54,12 +54,19 @@ public sealed partial class WindowManager
 
     private void LeaveScene()
     {
-        if (!nameBackScene.TryGetValue(Scenes.Active.Name, out BackSceneLoadConfig? back) || back.backScene == BackSceneLoadConfig.ExitDialog)
+        if (!nameBackScene.TryGetValue(Scenes.Active.Name, out BackSceneLoadConfig? back))
         {
             return;
         }
 
-        if (back.withAnimation)
+        if (back.backScene == BackSceneLoadConfig.ExitDialog)
+        {
+            if (Utils.IsAndroid)
+            {
+                ShowAndroidDialog();
+            }
+        }
+        else if (back.withAnimation)
         {
             ScreenLoader.instance.MoveToScene(back.backScene, ScreenTransitionDirection.Left, ScreenLoader.SlideTime, ScreenTransition.Slide);
         }

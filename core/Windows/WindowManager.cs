@@ -8,6 +8,7 @@ public sealed partial class WindowManager : PersistentManager<WindowManager>
     private readonly List<Window> _openWindows = [];
     private ZimoNotification notification = null!;
     private SceneObject clickBlocker = null!;
+    private AndroidDialog androidDialog = null!;
     private string prentelControlPopUpSoundName = "";
     private string prentelControlHideSoundName = "";
     private ScreenType _screenType;
@@ -83,6 +84,8 @@ public sealed partial class WindowManager : PersistentManager<WindowManager>
         notification.Owner.Active = true;
         notification.SetText(message);
     }
+
+    public void ShowAndroidDialog() => androidDialog.ShowDialog();
 
     public void ShowClickBlocker() => clickBlocker.Active = true;
 

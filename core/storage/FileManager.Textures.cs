@@ -126,7 +126,8 @@ public sealed partial class FileManager
     private void ForgetTexture(Dictionary<string, Texture> cache, string textureName, string path)
     {
         _cachedFileExistsCheck.Remove(path);
-        cache.Remove(textureName);
+        cache.Remove(textureName, out Texture? texture);
+        texture?.Unload();
     }
 
     private void SetListed(string textureName, bool listed)

@@ -138,6 +138,11 @@ public sealed partial class FileManager : PersistentManager<FileManager>
     /// <summary>Whoever still shows one keeps it.</summary>
     private void ForgetTextures()
     {
+        foreach (Texture texture in _cachedTextures.Values.Concat(_cachedSharedTextures.Values))
+        {
+            texture.Unload();
+        }
+
         _cachedTextures.Clear();
         _cachedSharedTextures.Clear();
     }

@@ -13,6 +13,7 @@ public sealed class Texture(int width, int height, Func<Pixels> source)
     /// <summary>Tells the renderer to let go of its copy.</summary>
     public event Action<Texture>? Destroyed;
 
+    public string Name { get; set; } = "";
     public int Width { get; } = width;
     public int Height { get; } = height;
     public Vector2 Size => new(Width, Height);
@@ -20,6 +21,8 @@ public sealed class Texture(int width, int height, Func<Pixels> source)
 
     /// <summary>Goes up with every <see cref="Update"/>, so that the renderer can tell when its copy is old.</summary>
     public int Version { get; private set; }
+
+    internal Texture Greyed => field ??= new Texture(Width, Height, () => ReadPixels().Greyed());
 
     /// <summary>May decode a file. Safe on any thread.</summary>
     public Pixels ReadPixels() => _kept ?? source();
@@ -38,6 +41,9 @@ public sealed class Texture(int width, int height, Func<Pixels> source)
         _kept = pixels;
         Version++;
     }
+
+    /// <summary>Has the renderer let go of the texture, so that it can be collected. Drawing it again brings it back.</summary>
+    public void Unload() => Destroyed?.Invoke(this);
 
     /// <summary>Whatever still shows the texture draws nothing from now on.</summary>
     public void Destroy()

@@ -9,4 +9,11 @@ public static class Chance
     public static float Between(float from, float to) => float.Lerp(from, to, Runtime.Device.Random.NextSingle());
 
     public static Random NewGenerator() => new(Runtime.Device.Random.Next());
+
+    public static Guid NewGuid()
+    {
+        Span<byte> bytes = stackalloc byte[16];
+        Runtime.Device.Random.NextBytes(bytes);
+        return new Guid(bytes);
+    }
 }

@@ -9,9 +9,14 @@ public static class Runtime
     /// <summary>Raised before the scenes are torn down.</summary>
     public static event Action? Quitting;
 
+    public static event Action? LowMemory;
+
     public static DeviceServices Device { get; private set; } = null!;
 
     public static bool IsPaused { get; private set; }
+
+    /// <summary>The app has asked to end. The host answers with <see cref="Quit"/> once the frame is over.</summary>
+    public static bool IsQuitRequested { get; private set; }
 
     /// <summary>What the last frame drew.</summary>
     public static DrawList LastFrame { get; private set; } = null!;
@@ -30,9 +35,11 @@ public static class Runtime
 
     public static void RunFrame(float seconds)
     {
+        Device.Background.DeliverResults();
         Time.Advance(seconds);
         Screen.Refresh();
         Input.BeginFrame();
+        AlertDialog.TakeBackKey();
         Scenes.ApplyRequests();
         Lifecycle.StartNewComponents();
 
@@ -67,6 +74,13 @@ public static class Runtime
         Preferences.Save();
     }
 
+    public static void ReportLowMemory() => Guard.Raise(LowMemory, handler => handler());
+
+    /// <summary>Frees the textures and sounds that nothing refers to any more.</summary>
+    public static void ReleaseUnusedAssets() => GC.Collect();
+
+    public static void RequestQuit() => IsQuitRequested = true;
+
     /// <summary>Pauses, as a phone does before it ends an app, then destroys every object and waits for what is being saved.</summary>
     public static void Quit()
     {
@@ -74,6 +88,7 @@ public static class Runtime
         Guard.Raise(Quitting, handler => handler());
         Scenes.End();
         Preferences.Save();
+        Device.Background.Finish();
         Device.Gallery.FinishSaves();
     }
 }
