@@ -24,6 +24,7 @@ try
     (BuildSettings settings, DeviceFolder folder) = reading.GetAwaiter().GetResult();
 
     Scenes.SceneLoaded += (scene, _) => Log.Info(FormattableString.Invariant($"Scene[{scene.Name}] loaded at {Time.Now:0.00} s"));
+    ScreenLoader.OnEndLoadingScreenCallback += _ => Log.Info($"Scene[{Scenes.Active.Name}] arrived");
     Runtime.Start(SalonApp.Device(options, settings, package, folder, window.Renderer), SalonApp.SceneList(settings), SalonApp.Templates);
     window.Show(settings.Main.productName);
     new GameLoop(window, quit).Run(afterFirstPicture: () =>

@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using SDL;
 using Zimo.Desktop;
 using static SDL.SDL3;
@@ -34,19 +33,11 @@ internal sealed unsafe class BenchWindow : IDisposable
     public TestSetup Setup => _setup with { Device = device => (_setup.Device?.Invoke(device) ?? device) with { Renderer = _window.Renderer } };
 
     /// <summary>The milliseconds that each of so many frames takes.</summary>
-    public static double[] TimeFrames(int count, Action frame)
+    public static double[] TimeFrames(int count, Action frame) => Samples.Time(count, () =>
     {
-        double[] times = new double[count];
-        foreach (ref double time in times.AsSpan())
-        {
-            long start = Stopwatch.GetTimestamp();
-            SDL_PumpEvents();
-            frame();
-            time = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
-        }
-
-        return times;
-    }
+        SDL_PumpEvents();
+        frame();
+    });
 
     /// <summary>The same for a loop that only hands these quads to SDL: what the machine itself needs for the picture.</summary>
     public double[] TimeBareFrames(int count, DrawList frame)

@@ -10,6 +10,9 @@ if (args is [BareWindow.Argument])
 [
     ("start.", StartBench.Measure),
     ("paused.", PausedBench.Measure),
+    ("salon.", SalonBench.Measure),
+    ("salon600.", SalonBench.MeasureThickHair),
+    ("scenes.", ScenesBench.Measure),
 ];
 
 string prefix = args.FirstOrDefault("");

@@ -15,7 +15,11 @@ public sealed unsafe class GameWindow : IDisposable
     private GameWindow(Vector2 screenSize, bool offScreen)
     {
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
-        SDL_SetHint(SDL_HINT_VIDEO_DRIVER, offScreen ? "offscreen" : CannotHaveWayland ? "x11" : "");
+
+        // The user's choice of driver holds for the game's window, but not for one that is never shown.
+        SDL_ResetHint(SDL_HINT_VIDEO_DRIVER);
+        SDL_HintPriority priority = offScreen ? SDL_HintPriority.SDL_HINT_OVERRIDE : SDL_HintPriority.SDL_HINT_NORMAL;
+        SDL_SetHintWithPriority(SDL_HINT_VIDEO_DRIVER, offScreen ? "offscreen" : CannotHaveWayland ? "x11" : "", priority);
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
         {
             throw new HostException($"There is no display to open a window on: {SDL_GetError()}");

@@ -17,8 +17,6 @@ public sealed class DragSnapItem : WornItem
     private Vector2 _startPivot, _boxColliderOffset;
     private (Tween Flight, Vector2 Goal)? _spring;
 
-    private Collider Box => Owner.Get<Collider>();
-
     /// <summary>Moves the slot to its place for the item it shows, whose number is the last two digits of the sprite's name.</summary>
     public void SetItemoffset()
     {
@@ -46,7 +44,7 @@ public sealed class DragSnapItem : WornItem
         Vector2 corner = Owner.LocalPosition + Owner.Rect.Min;
         base.OnBeginDrag(pointer);
         startLocalPosWithNewPivot = corner - Owner.Rect.Min;
-        (Box.Size, Box.Offset) = (FingerBox, -Owner.Rect.Center);
+        Box.Size = FingerBox;
     }
 
     protected override void OnDropped(bool onCharacter)

@@ -23,7 +23,9 @@ public abstract class SlotItem<TKind> : ItemKind<TKind>
         Adjust(slot);
 
         Vector2 place = slot.Owner.LocalPosition;
-        slot.Owner.Position = Owner.Position;
+
+        // The slot may still have the pivot of its last drag; the two pictures must lie on each other all the same.
+        slot.Owner.Position = Owner.ToWorld(Owner.Rect.At(slot.Owner.Pivot));
         slot.SpringTo(place, snapTime, SnapEase);
     }
 

@@ -16,8 +16,14 @@ public static class Wardrobe
     private const string ThumbnailsAtlas = "Gameplay/Thumbnails";
     private const int ItemsOfAKind = 5;
 
-    /// <summary>Worn items are picked up by what they paint and a little around it, so a hat's empty corners leave the hair free.</summary>
-    private const float TouchReach = 24;
+    /// <summary>
+    /// Worn items are picked up by what they paint and a little around it, so a hat's empty corners leave the hair free.
+    /// With much more, the necklace and the belt take most touches that are meant for the top between them.
+    /// </summary>
+    private const float TouchReach = 10;
+
+    /// <summary>Above this height the drop area narrows, so that nothing is left under a narrow screen's corner buttons.</summary>
+    private const float CrownHeight = 155, CrownHalfWidth = 145;
 
     /// <summary>What counts as on the character, in its own units. It stops short of the tray and of the narrowest screen's sides.</summary>
     private static readonly Rect Outline = Rect.Between(new(-215, -490), new(215, 290));
@@ -43,7 +49,14 @@ public static class Wardrobe
 
     private static IEnumerable<int> Numbers => Enumerable.Range(1, ItemsOfAKind);
 
-    public static SceneObject DropArea() => new(DropAreaTag, new Collider { Size = Outline.Size, Offset = Outline.Center }) { Tag = DropAreaTag };
+    public static SceneObject DropArea() => new(DropAreaTag)
+    {
+        Children =
+        {
+            DropBox("Figure", Rect.Between(Outline.Min, Outline.Max with { Y = CrownHeight })),
+            DropBox("Crown", Rect.Between(new(-CrownHalfWidth, CrownHeight), Outline.Max with { X = CrownHalfWidth })),
+        },
+    };
 
     /// <summary>An empty slot. Its collider is the whole character, so a small hand need not aim.</summary>
     public static SceneObject Slot<TKind>(float y)
@@ -76,6 +89,8 @@ public static class Wardrobe
         (anchor.Active, anchor.AnchoredPosition) = (false, new Vector2(0, y));
         return anchor;
     }
+
+    private static SceneObject DropBox(string name, Rect box) => new(name, new Collider { Size = box.Size, Offset = box.Center }) { Tag = DropAreaTag };
 
     private static ClickSoundEvent PickUpSound() => new() { eventName = Stage.ButtonSound };
 

@@ -10,10 +10,16 @@ public abstract class WornItem : Control, IDragTarget, ITriggerTarget
     private int siblingIndex;
     private SceneObject screen = null!, character = null!;
 
+    protected Collider Box => Owner.Get<Collider>();
+
     public virtual void OnBeginDrag(PointerEvent pointer)
     {
-        rectTransform.Pivot = Vector2.Clamp(rectTransform.Rect.FractionOf(rectTransform.ToLocal(pointer.Position)), Vector2.Zero, Vector2.One);
+        Vector2 touched = rectTransform.ToLocal(pointer.Position - pointer.Delta);
+        rectTransform.Pivot = Vector2.Clamp(rectTransform.Rect.FractionOf(touched), Vector2.Zero, Vector2.One);
         rectTransform.Position = pointer.Position;
+
+        // The collider goes under the finger. On a narrow screen, a hat held by its brim could not get its middle off the character.
+        Box.Offset = -rectTransform.Rect.Center;
         siblingIndex = rectTransform.SiblingIndex;
         rectTransform.SetParent(screen, keepWorldPlace: true);
         Pupils.Active = true;
@@ -25,6 +31,9 @@ public abstract class WornItem : Control, IDragTarget, ITriggerTarget
     {
         rectTransform.SetParent(character, keepWorldPlace: true);
         rectTransform.SiblingIndex = siblingIndex;
+
+        // Picked up during the character's entrance, it would keep that moment's tilt.
+        rectTransform.LocalAngle = 0;
         OnDropped(isInsideCol);
         if (!isInsideCol)
         {

@@ -2,7 +2,7 @@ public sealed partial class Face
 {
     public const string Atlas = "Gameplay/Characters/FaceAtlas";
 
-    private const float FrameStep = 0.06f;
+    private const float FrameStep = 0.06f, SquintCheckTime = 1;
 
     /// <summary>The head's layers. The eyes are seen through two holes in the head, so the pupils can move behind it.</summary>
     public static Face Layout(Image skin, Image whites, Image pupils, Image head, Image features)
@@ -26,6 +26,9 @@ public sealed partial class Face
     private Animator Expressions()
     {
         AnimationClip idle = new AnimationClip(7.5f) { Cues = [(0, BackToNormal), .. Blinking(1.8f), .. Blinking(5.2f), .. Blinking(5.55f)] }.Looping();
+
+        // A request that was kept waiting can start the squint after the finger has gone, and then nothing else would end it.
+        AnimationClip squint = new AnimationClip(SquintCheckTime) { Cues = [(SquintCheckTime, IdolUnlessTouched)] }.Looping();
         return new Animator(idle)
         {
             Triggers =
@@ -36,7 +39,7 @@ public sealed partial class Face
                 [RelaxingTrigger] = Passing(Relaxing, hold: 1.1f),
 
                 // The squint lasts for as long as the dryer blows.
-                [HairDryTrigger] = new(3 * FrameStep) { Cues = Rising(HairDry) },
+                [HairDryTrigger] = new(3 * FrameStep) { Cues = Rising(HairDry), Next = squint },
             },
         };
 
@@ -45,6 +48,14 @@ public sealed partial class Face
             Cues = [.. Rising(show), (hold, () => show(1)), (hold + FrameStep, () => show(0)), (hold + 2 * FrameStep, Idol)],
             Next = idle,
         };
+    }
+
+    private void IdolUnlessTouched()
+    {
+        if (!Input.PointerHeld)
+        {
+            Idol();
+        }
     }
 
     /// <summary>Starts from the neutral face, since the expression before may have left the eyes shut or the brows up.</summary>

@@ -1,7 +1,7 @@
 // How the character moves when left alone.
 public sealed partial class GamePlayManager
 {
-    private const float TiltTime = 0.4f, BreathTime = 1.3f, BreathRest = 0.45f;
+    private const float TiltTime = 0.4f, BreathTime = 1.3f, BreathRest = 0.45f, BreathRise = 4;
 
     private bool needToDelayMove = true, needToDelayScale = true;
 
@@ -25,24 +25,26 @@ public sealed partial class GamePlayManager
 
     private void MakeEntrance()
     {
-        float restingHeight = character.Position.Y;
+        Vector2 restingPlace = character.LocalPosition;
         character.LocalPosition += new Vector2(screen.Rect.Width * 0.25f, 80);
         character.LocalAngle = -2;
-        Tween.MoveLocalXTo(character, 0, 0.8f, Ease.InOutSine).Then(() =>
-            Tween.Value(character, character.Position.Y, restingHeight, y => character.Position = character.Position with { Y = y }, 0.528f, Ease.OutSine).After(0.2f));
+        Tween.MoveLocalXTo(character, 0, 0.8f, Ease.InOutSine).Then(() => Tween.MoveLocalTo(character, restingPlace, 0.528f, Ease.OutSine).After(0.2f));
 
         Utils.SetTimer(this, 0.22f, () => face.SetTrigger(Face.RelaxingTrigger));
         Tween.RotateTo(character, 2, TiltTime, Ease.InOutSine);
         Tween.RotateTo(character, -1, TiltTime, Ease.InOutSine).After(TiltTime);
         Tween.RotateTo(character, 0, TiltTime, Ease.InOutSine).After(2 * TiltTime);
-        Utils.SetTimer(this, 3 * TiltTime, StartBreathing);
+        Utils.SetTimer(this, 3 * TiltTime, () => StartBreathing(restingPlace));
     }
 
-    private void StartBreathing()
+    private void StartBreathing(Vector2 restingPlace)
     {
         Tween.ScaleTo(body, body.Scale * new Vector2(1, 1.01f), BreathTime, Ease.InOutSine).After(BreathRest).PingPong()
             .OnStart(breath => SetTweenDelay(breath, ref needToDelayScale));
-        Tween.MoveBy(character, new Vector2(0, 4), BreathTime, Ease.InOutSine).After(BreathRest).PingPong()
+
+        // In the room's own coordinates, so that the character leaves with the room when it slides away.
+        Vector2 raised = restingPlace + new Vector2(0, BreathRise) / screen.WorldScale;
+        Tween.MoveLocalTo(character, raised, BreathTime, Ease.InOutSine).After(BreathRest).PingPong()
             .OnStart(breath => SetTweenDelay(breath, ref needToDelayMove));
     }
 }

@@ -6,7 +6,7 @@ public sealed partial class GamePlayManager
     /// <summary>The world height below which a touch belongs to the tray.</summary>
     private float bottomLineUserInteraction;
 
-    /// <summary>False for the whole of a gesture that began on the tray or on a control.</summary>
+    /// <summary>False for the whole of a gesture that began on the tray, on a control or during a scene change.</summary>
     private bool canActiveItem = true;
 
     private Vector2 lastTouchPosition;
@@ -27,14 +27,13 @@ public sealed partial class GamePlayManager
         }
         else if (Input.PointerHeld && canActiveItem)
         {
-            FindTouchedHair();
-            ApplyTool();
+            ContinueStroke();
         }
     }
 
     private void BeginStroke()
     {
-        if (Finger.Y < bottomLineUserInteraction || EventSystem.Selected?.Find<Control>() is not null)
+        if (ScreenLoader.instance.IsLoadingScreen || Finger.Y < bottomLineUserInteraction || EventSystem.Selected?.Find<Control>() is not null)
         {
             canActiveItem = false;
             return;
@@ -46,6 +45,20 @@ public sealed partial class GamePlayManager
         {
             face.SetTrigger(Face.SurprisedTrigger);
         }
+    }
+
+    private void ContinueStroke()
+    {
+        // The salon lives on while it slides away, but will be gone before the finger is lifted.
+        if (ScreenLoader.instance.IsLoadingScreen)
+        {
+            EndStroke();
+            canActiveItem = false;
+            return;
+        }
+
+        FindTouchedHair();
+        ApplyTool();
     }
 
     private void EndStroke()

@@ -28,6 +28,7 @@ public sealed partial class GamePlayManager : Component
     private HairCharacter[] hairCharacterDatas = [];
     private Hair[] allHairs = [];
     private HairSorter _sorter = null!;
+    private bool _isHairLaidOut;
     private ToggleItemKind currentToggleItemKind = ToggleItemKind.None;
 
     /// <summary>The live salon; null outside it.</summary>
@@ -91,6 +92,9 @@ public sealed partial class GamePlayManager : Component
         AccessoriesAtlas = Resources.Require<SpriteAtlas>(Wardrobe.ClipsAtlas);
         StartRoutine(BuildPages());
         bottomLineUserInteraction = scrollPanel.ToWorld(new Vector2(0, scrollPanel.Rect.Height + bottomLineAddOffset)).Y;
+
+        // A touch left over from the scene before is no stroke: its end would cut that scene's last sound short.
+        canActiveItem = !Input.PointerHeld && !Input.PointerUp;
         if (Hair.IsLoadedHairResources)
         {
             InitHairs();
@@ -153,6 +157,14 @@ public sealed partial class GamePlayManager : Component
     private void InitHairs()
     {
         const int SortingPasses = 5;
+
+        // On the first visit the strands start, and load their sprites, before the salon does: both then ask for this.
+        if (_isHairLaidOut)
+        {
+            return;
+        }
+
+        _isHairLaidOut = true;
         foreach ((Hair hair, HairCharacter record) in allHairs.Zip(hairCharacterDatas))
         {
             hair.Owner.LocalPosition = record.Position;

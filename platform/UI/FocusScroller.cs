@@ -16,8 +16,14 @@ public sealed class FocusScroller : ScrollView
     /// <summary>The point that is in the middle, or on its way there.</summary>
     public FocusPoint? CurrentFocusPoint { get; private set; }
 
+    /// <summary>Ignored while a finger drags the content.</summary>
     public void FocusOn(FocusPoint point)
     {
+        if (IsDragging)
+        {
+            return;
+        }
+
         LayoutController.UpdateAll();
         CurrentFocusPoint = point;
         Tween.MoveLocalXTo(Content, Content.LocalPosition.X - OffsetOf(point), AnimationLength, Ease.OutCubic);

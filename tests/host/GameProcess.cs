@@ -51,6 +51,9 @@ public sealed partial class GameProcess : IDisposable
     /// <summary>The start of the line that is logged when a scene has been loaded. A slide to it may still be running.</summary>
     public static string Loaded(string scene) => $"Scene[{scene}] loaded";
 
+    /// <summary>The line that is logged when a slide to a scene has ended.</summary>
+    public static string Arrived(string scene) => $"Scene[{scene}] arrived";
+
     /// <summary>The game's time at which the scene of such a line was loaded.</summary>
     public static double SecondsAt(string loadedLine) => double.Parse(loadedLine.Split(' ')[^2], CultureInfo.InvariantCulture);
 

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Zimo.Desktop;
 
 namespace Zimo.TestHost;
@@ -7,13 +8,21 @@ internal sealed class LazyRenderer : IRenderer, IDisposable
 {
     private GameWindow? _window;
 
+    public TimeSpan TimeSpent { get; private set; }
+
     public bool Prepare(Texture texture) => true;
 
     public void Show(DrawList frame)
     {
     }
 
-    public Pixels Grab(DrawList frame) => (_window ??= GameWindow.OpenOffScreen(new Vector2(64))).Renderer.Grab(frame);
+    public Pixels Grab(DrawList frame)
+    {
+        long start = Stopwatch.GetTimestamp();
+        Pixels pixels = (_window ??= GameWindow.OpenOffScreen(new Vector2(64))).Renderer.Grab(frame);
+        TimeSpent += Stopwatch.GetElapsedTime(start);
+        return pixels;
+    }
 
     public void Dispose() => _window?.Dispose();
 }

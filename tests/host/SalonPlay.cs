@@ -15,6 +15,25 @@ public static class SalonPlay
 
     public static Vector2 OnCharacter(float x, float y) => GamePlayManager.Instance.character.ToWorld(new Vector2(x, y));
 
+    /// <summary>From Home through a haircut, an outfit and a saved photo, and home again.</summary>
+    public static void PlayARound(this TestApp app, int character = 1)
+    {
+        app.Tap("Play");
+        app.PickCharacter(character);
+        app.Choose(ToggleItemKind.Scisors);
+        app.Stroke((250, -150), (-250, -150));
+        app.Release();
+        app.Wear("Tops/Place/top_01");
+        app.Tap("Snapshot");
+        app.WaitForScene("NewSnapshot");
+        app.WaitUntil(() => EventSystem.Enabled);
+        app.Tap("Save");
+        Runtime.Device.Gallery.FinishSaves();
+        app.Wait(0.5);
+        app.Tap("Home");
+        app.WaitForScene("Home");
+    }
+
     /// <summary>From the selection scene into the salon.</summary>
     public static void PickCharacter(this TestApp app, int number)
     {

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Diagnostics;
 using Zimo.App;
 using Zimo.Desktop;
 
@@ -25,6 +26,9 @@ public sealed partial class TestApp : IDisposable
         _setup = setup ?? new TestSetup();
         Boot();
     }
+
+    /// <summary>Reports the real time that each frame took, less what the graphics driver took for screen grabs.</summary>
+    public event Action<TimeSpan>? FrameTimed;
 
     public ManualClock Clock { get; } = new();
 
@@ -62,7 +66,10 @@ public sealed partial class TestApp : IDisposable
         for (int i = 0; i < count; i++)
         {
             Clock.Now += TimeSpan.FromSeconds(FrameTime);
+            long start = Stopwatch.GetTimestamp();
+            TimeSpan drawing = _renderer.TimeSpent;
             Runtime.RunFrame(FrameTime);
+            FrameTimed?.Invoke(Stopwatch.GetElapsedTime(start) - (_renderer.TimeSpent - drawing));
         }
     }
 
