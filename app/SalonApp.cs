@@ -52,6 +52,7 @@ public static class SalonApp
             Http = new WebRequests(),
             Background = background,
             Apps = apps,
+            StoreReview = new MissingStoreReview(background),
             Android = new AndroidPlugin(folder, apps, self, background),
             Ios = new IosPlugin(folder, apps, self, locale, background),
             Gallery = new FolderGallery(FolderGallery.RootFor(options.Device), folder),

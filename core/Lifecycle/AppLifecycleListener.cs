@@ -1,3 +1,4 @@
+using ZimoCore.Library;
 using ZimoCore.ZimoCloud;
 using ZimoCore.ZimoGameMode;
 
@@ -74,6 +75,7 @@ public sealed class AppLifecycleListener : PersistentManager<AppLifecycleListene
 
             ZimoCloudManager.Instance.OnGameResume();
             ZimoGameModeManager.Instance.OnGameResume();
+            LibraryDataManager.Instance.OnGameResume();
             OnGameResumeAction?.Invoke();
         }
     }

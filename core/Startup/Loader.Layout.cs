@@ -1,3 +1,5 @@
+using ZimoCore.DeepLink;
+using ZimoCore.Library;
 using ZimoCore.ZimoCloud;
 using ZimoCore.ZimoGameMode;
 
@@ -22,6 +24,9 @@ public sealed partial class Loader
             androidZizaDavevOnDeviceGetter = Template.Of(() => new AndroidZizaDavevOnDeviceGetter()),
             zimoCloudManager = Template.Of(() => new ZimoCloudManager()),
             zimoGameModeManager = Template.Of(() => new ZimoGameModeManager()),
+            remoteTexturesManager = Template.Of(() => new RemoteTexturesManager()),
+            libraryDataManager = Template.Of(() => new LibraryDataManager()),
+            deepLinkManager = Template.Of(() => new DeepLinkManager()),
             appLifecycleListener = Template.Of(() => new AppLifecycleListener()),
             screenOrientationManager = Template.Of(() => new ScreenOrientationManager()),
         }),

@@ -39,6 +39,7 @@ public sealed record DeviceServices
     public required IHttpClient Http { get; init; }
     public required BackgroundWork Background { get; init; }
     public required IInstalledApps Apps { get; init; }
+    public required IStoreReview StoreReview { get; init; }
     public required IAndroidPlugin Android { get; init; }
     public required IIosPlugin Ios { get; init; }
     public required IGallery Gallery { get; init; }

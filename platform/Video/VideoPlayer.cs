@@ -98,7 +98,7 @@ public sealed class VideoPlayer : Component
         if (_isWanted && _stream is null)
         {
             IVideoDecoder decoder = Runtime.Device.Video;
-            _stream = _clip is null ? decoder.Open(_url ?? "") : decoder.Open(_clip);
+            _stream = _clip is null ? decoder.Open(ServiceUrl.Resolve(_url ?? "")) : decoder.Open(_clip);
             _isWanted = _stream is not null;
         }
 
