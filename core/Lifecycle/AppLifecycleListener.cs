@@ -1,3 +1,4 @@
+using ZimoCore.Analytics;
 using ZimoCore.Library;
 using ZimoCore.ZimoCloud;
 using ZimoCore.ZimoGameMode;
@@ -57,6 +58,7 @@ public sealed class AppLifecycleListener : PersistentManager<AppLifecycleListene
         {
             OnGamePauseAction?.Invoke();
             ZimoCloudManager.Instance.OnGamePause();
+            AnalyticsManager.Instance.OnGamePause();
         }
     }
 
@@ -76,6 +78,7 @@ public sealed class AppLifecycleListener : PersistentManager<AppLifecycleListene
             ZimoCloudManager.Instance.OnGameResume();
             ZimoGameModeManager.Instance.OnGameResume();
             LibraryDataManager.Instance.OnGameResume();
+            AnalyticsManager.Instance.OnGameResume();
             OnGameResumeAction?.Invoke();
         }
     }

@@ -1,3 +1,4 @@
+using ZimoCore.Analytics;
 using ZimoCore.DeepLink;
 using ZimoCore.Library;
 using ZimoCore.ZimoCloud;
@@ -27,6 +28,7 @@ public sealed partial class Loader : Component
     private Template androidZizaDavevOnDeviceGetter = null!;
     private Template zimoCloudManager = null!;
     private Template zimoGameModeManager = null!;
+    private Template analyticsManager = null!;
     private Template remoteTexturesManager = null!;
     private Template libraryDataManager = null!;
     private Template deepLinkManager = null!;
@@ -58,6 +60,7 @@ public sealed partial class Loader : Component
 
         CreateIfMissing<ZimoCloudManager>(zimoCloudManager);
         CreateIfMissing<ZimoGameModeManager>(zimoGameModeManager);
+        CreateIfMissing<AnalyticsManager>(analyticsManager);
         CreateIfMissing<RemoteTexturesManager>(remoteTexturesManager);
         CreateIfMissing<LibraryDataManager>(libraryDataManager);
         CreateIfMissing<AppLifecycleListener>(appLifecycleListener);
