@@ -1,3 +1,5 @@
+using ZimoCore.Analytics;
+using ZimoCore.Library;
 using ZimoCore.ZimoCloud;
 using ZimoCore.ZimoGameMode;
 
@@ -56,6 +58,7 @@ public sealed class AppLifecycleListener : PersistentManager<AppLifecycleListene
         {
             OnGamePauseAction?.Invoke();
             ZimoCloudManager.Instance.OnGamePause();
+            AnalyticsManager.Instance.OnGamePause();
         }
     }
 
@@ -74,6 +77,8 @@ public sealed class AppLifecycleListener : PersistentManager<AppLifecycleListene
 
             ZimoCloudManager.Instance.OnGameResume();
             ZimoGameModeManager.Instance.OnGameResume();
+            LibraryDataManager.Instance.OnGameResume();
+            AnalyticsManager.Instance.OnGameResume();
             OnGameResumeAction?.Invoke();
         }
     }

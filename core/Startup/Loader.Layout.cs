@@ -1,3 +1,6 @@
+using ZimoCore.Analytics;
+using ZimoCore.DeepLink;
+using ZimoCore.Library;
 using ZimoCore.ZimoCloud;
 using ZimoCore.ZimoGameMode;
 
@@ -22,6 +25,10 @@ public sealed partial class Loader
             androidZizaDavevOnDeviceGetter = Template.Of(() => new AndroidZizaDavevOnDeviceGetter()),
             zimoCloudManager = Template.Of(() => new ZimoCloudManager()),
             zimoGameModeManager = Template.Of(() => new ZimoGameModeManager()),
+            analyticsManager = Template.Of(() => new AnalyticsManager()),
+            remoteTexturesManager = Template.Of(() => new RemoteTexturesManager()),
+            libraryDataManager = Template.Of(() => new LibraryDataManager()),
+            deepLinkManager = Template.Of(() => new DeepLinkManager()),
             appLifecycleListener = Template.Of(() => new AppLifecycleListener()),
             screenOrientationManager = Template.Of(() => new ScreenOrientationManager()),
         }),

@@ -1,3 +1,6 @@
+using ZimoCore.Analytics;
+using ZimoCore.DeepLink;
+using ZimoCore.Library;
 using ZimoCore.ZimoCloud;
 using ZimoCore.ZimoGameMode;
 
@@ -25,6 +28,10 @@ public sealed partial class Loader : Component
     private Template androidZizaDavevOnDeviceGetter = null!;
     private Template zimoCloudManager = null!;
     private Template zimoGameModeManager = null!;
+    private Template analyticsManager = null!;
+    private Template remoteTexturesManager = null!;
+    private Template libraryDataManager = null!;
+    private Template deepLinkManager = null!;
     private Template appLifecycleListener = null!;
     private Template screenOrientationManager = null!;
 
@@ -53,12 +60,16 @@ public sealed partial class Loader : Component
 
         CreateIfMissing<ZimoCloudManager>(zimoCloudManager);
         CreateIfMissing<ZimoGameModeManager>(zimoGameModeManager);
+        CreateIfMissing<AnalyticsManager>(analyticsManager);
+        CreateIfMissing<RemoteTexturesManager>(remoteTexturesManager);
+        CreateIfMissing<LibraryDataManager>(libraryDataManager);
         CreateIfMissing<AppLifecycleListener>(appLifecycleListener);
         CreateIfMissing<BackgroundMusic>(backgroundMusic);
         CreateIfMissing<LocalizationManager>(localizationManager);
         CreateIfMissing<ScreenLoader>(screenLoader);
         CreateIfMissing<SoundManager>(soundManager);
         CreateIfMissing<WindowManager>(windowManager);
+        CreateIfMissing<DeepLinkManager>(deepLinkManager);
         CreateIfMissing<ScreenOrientationManager>(screenOrientationManager);
     }
 

@@ -19,19 +19,16 @@ public sealed class Texture(int width, int height, Func<Pixels> source)
     public Vector2 Size => new(Width, Height);
     public bool IsDestroyed { get; private set; }
 
-    internal Texture Greyed => field ??= new Texture(Width, Height, () => ReadPixels().Greyed());
-
     /// <summary>Goes up with every <see cref="Update"/>, so that the renderer can tell when its copy is old.</summary>
     public int Version { get; private set; }
+
+    internal Texture Greyed => field ??= new Texture(Width, Height, () => ReadPixels().Greyed());
 
     /// <summary>May decode a file. Safe on any thread.</summary>
     public Pixels ReadPixels() => _kept ?? source();
 
     /// <summary>Counted from the bottom-left corner. From the first call on, the pixels stay in memory.</summary>
     public Color GetPixel(int x, int y) => (_kept ??= source()).At(x, y);
-
-    /// <summary>Has the renderer let go of the texture, so that it can be collected. Drawing it again brings it back.</summary>
-    public void Unload() => Destroyed?.Invoke(this);
 
     /// <summary>Shows other pixels of the same size. They are not copied, so leave them alone until the next update.</summary>
     public void Update(Pixels pixels)
@@ -44,6 +41,9 @@ public sealed class Texture(int width, int height, Func<Pixels> source)
         _kept = pixels;
         Version++;
     }
+
+    /// <summary>Has the renderer let go of the texture, so that it can be collected. Drawing it again brings it back.</summary>
+    public void Unload() => Destroyed?.Invoke(this);
 
     /// <summary>Whatever still shows the texture draws nothing from now on.</summary>
     public void Destroy()

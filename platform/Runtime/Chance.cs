@@ -10,10 +10,6 @@ public static class Chance
 
     public static Random NewGenerator() => new(Runtime.Device.Random.Next());
 
-    public static Guid NewGuid()
-    {
-        Span<byte> bytes = stackalloc byte[16];
-        Runtime.Device.Random.NextBytes(bytes);
-        return new Guid(bytes);
-    }
+    /// <summary>Never seeded: it must differ from every other, in any run.</summary>
+    public static Guid NewGuid() => Guid.NewGuid();
 }
