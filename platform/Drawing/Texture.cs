@@ -13,6 +13,7 @@ public sealed class Texture(int width, int height, Func<Pixels> source)
     /// <summary>Tells the renderer to let go of its copy.</summary>
     public event Action<Texture>? Destroyed;
 
+    public string Name { get; set; } = "";
     public int Width { get; } = width;
     public int Height { get; } = height;
     public Vector2 Size => new(Width, Height);
@@ -38,6 +39,9 @@ public sealed class Texture(int width, int height, Func<Pixels> source)
         _kept = pixels;
         Version++;
     }
+
+    /// <summary>Has the renderer let go of the texture, so that it can be collected. Drawing it again brings it back.</summary>
+    public void Unload() => Destroyed?.Invoke(this);
 
     /// <summary>Whatever still shows the texture draws nothing from now on.</summary>
     public void Destroy()
