@@ -139,7 +139,7 @@ public sealed partial class WebView : Graphic
         else
         {
             _picture?.Texture.Destroy();
-            _picture = new Sprite(new Texture(pixels));
+            _picture = new Sprite(new Texture(pixels)) { IsOpaque = true };
         }
     }
 

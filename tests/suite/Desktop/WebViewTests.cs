@@ -74,7 +74,7 @@ public sealed class WebViewTests : EmptyCanvas, IDisposable
     {
         WebView view = Open();
         string away = _other.Address;
-        _site.Pages["/redirect"] = (302, $"Location: {away}/", "");
+        _site.Pages["/redirect"] = TinySite.Redirect(away + "/");
         Load("/", $$"""
             <a id=link href="{{away}}/">link</a> <a id=popup target=_blank href="{{away}}/">popup</a> <a id=redirect href="/redirect">redirect</a>
             <form action="{{away}}/" target=_blank><button>post</button></form> <a id=close href="app:close">close</a>
@@ -110,7 +110,7 @@ public sealed class WebViewTests : EmptyCanvas, IDisposable
         WebView view = Open();
         view.Load(_site.Address + "/missing");
         AwaitNotes("started:/missing http:404");
-        _site.Pages["/loop"] = (302, "Location: /loop", "");
+        _site.Pages["/loop"] = TinySite.Redirect("/loop");
         view.Load(_site.Address + "/loop");
         AwaitNotes("started:/loop error:net::ERR_TOO_MANY_REDIRECTS");
 
@@ -156,7 +156,7 @@ public sealed class WebViewTests : EmptyCanvas, IDisposable
 
     private void Load(string path, string html)
     {
-        _site.Pages[path] = (200, "", html);
+        _site.Pages[path] = TinySite.Html(html);
         App.WebView.Load(_site.Address + path);
         App.WaitForWeb(() => Notes.Count >= 2);
     }
