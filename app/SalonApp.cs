@@ -3,6 +3,7 @@ using System.Runtime.InteropServices;
 using NewSnapshot;
 using Zimo.Desktop;
 using ZimoCore;
+using ZimoCore.ForParents;
 
 namespace Zimo.App;
 
@@ -19,6 +20,7 @@ public static class SalonApp
         GamePlayManager.Scene,
         SnapshotSpawner.Scene,
         LanguagesController.Scene,
+        ForParentsManager.Scene,
     ];
 
     public static IEnumerable<Template> Templates => [.. CoreTemplates.All, Hair.BubbleTemplate, .. NewSnapshot.SnapshotManager.Templates];
@@ -45,15 +47,18 @@ public static class SalonApp
             Renderer = renderer,
             Package = package,
             Decoder = new MediaDecoder(),
+            Video = new FfmpegDecoder(),
             Text = new TextEngine(DeviceLocale.Parse(locale).SystemLanguage),
             PreferenceFile = new PreferenceFile(folder),
             Files = options.Platform == DevicePlatform.IOS ? new IosFiles(folder) : folder,
             Http = new WebRequests(),
             Background = background,
             Apps = apps,
+            StoreReview = new MissingStoreReview(background),
             Android = new AndroidPlugin(folder, apps, self, background),
             Ios = new IosPlugin(folder, apps, self, locale, background),
             Gallery = new FolderGallery(FolderGallery.RootFor(options.Device), folder),
+            WebBrowser = new InstalledBrowser(),
             Clock = TimeProvider.System,
             Random = Random.Shared,
             Mixer = new Mixer(),

@@ -11,6 +11,9 @@ public static class Runtime
 
     public static event Action? LowMemory;
 
+    /// <summary>The running app was opened through this address.</summary>
+    public static event Action<string>? LinkActivated;
+
     public static DeviceServices Device { get; private set; } = null!;
 
     public static bool IsPaused { get; private set; }
@@ -44,6 +47,7 @@ public static class Runtime
         Lifecycle.StartNewComponents();
 
         EventSystem.Dispatch();
+        Keyboard.Dispatch();
         Lifecycle.StartNewComponents();
         Lifecycle.RunFrameHandlers();
         Tween.AdvanceAll();
@@ -74,6 +78,8 @@ public static class Runtime
         Preferences.Save();
     }
 
+    public static void ActivateLink(string url) => Guard.Raise(LinkActivated, handler => handler(url));
+
     public static void ReportLowMemory() => Guard.Raise(LowMemory, handler => handler());
 
     /// <summary>Frees the textures and sounds that nothing refers to any more.</summary>
@@ -90,5 +96,6 @@ public static class Runtime
         Preferences.Save();
         Device.Background.Finish();
         Device.Gallery.FinishSaves();
+        Device.WebBrowser.FinishClosing();
     }
 }

@@ -9,7 +9,7 @@ try
         throw new UsageException("usage: scripts/tour DIR [options of the game]");
     }
 
-    var setup = TestSetup.With(options);
+    var setup = TestSetup.With(options) with { Service = new() };
     if (!options.Contains("--size"))
     {
         // One app to a process, so the screen types go side by side in a process each.
@@ -26,6 +26,7 @@ try
     ShellTour.Play(app, album);
     GatesTour.Play(app, album);
     LanguagesTour.Play(app, album);
+    ParentsTour.Play(app, album);
     new SalonTour(app, album).Play();
     PhotoTour.Play(app, album);
     return 0;
