@@ -9,7 +9,7 @@ public sealed class ChildProcess : IDisposable
     /// <summary>Long enough for a slow, busy machine: only a failure ever waits it out.</summary>
     public static readonly TimeSpan Patience = TimeSpan.FromSeconds(90);
 
-    private const int Sigterm = 15;
+    private const int Sigterm = 15, KilledExitCode = 128 + 9;
 
     private static readonly TimeSpan TimeToCleanUp = TimeSpan.FromSeconds(5);
 
@@ -44,6 +44,8 @@ public sealed class ChildProcess : IDisposable
             }
         }
     }
+
+    public int Id => _process.Id;
 
     /// <summary>Of all its threads, since it started.</summary>
     public TimeSpan ProcessorTime => _process.TotalProcessorTime;
@@ -93,6 +95,14 @@ public sealed class ChildProcess : IDisposable
         {
             _ = kill(_process.Id, Sigterm);
         }
+    }
+
+    /// <summary>Sends SIGKILL, and waits for the last lines.</summary>
+    /// <returns>False when the program had ended by itself.</returns>
+    public bool Kill()
+    {
+        _process.Kill();
+        return WaitForExit() == KilledExitCode;
     }
 
     public void Dispose()
