@@ -1,5 +1,6 @@
 using System.Diagnostics.CodeAnalysis;
 using System.Runtime.CompilerServices;
+using ZimoCore.ZimoCloud;
 
 namespace ZimoCore;
 
@@ -22,12 +23,12 @@ public static partial class Utils
         }
         catch (Exception exception)
         {
-            SystemLogError($"{operation} dataString[{text}] Exception[{exception}]");
+            SystemLogError($"{operation} dataString[{LogText.OfNoted(text)}] Exception[{exception}]");
         }
 
         if (loaded is null)
         {
-            SystemLogError($"{operation}: object is null! dataString[{text}]");
+            SystemLogError($"{operation}: object is null! dataString[{LogText.OfNoted(text)}]");
         }
 
         return loaded is not null;

@@ -46,7 +46,7 @@ public sealed partial class LibraryDataManager
     {
         if (!Utils.TryLoadSerializableClassFromString(libraryJson, out LibraryData? data))
         {
-            Utils.SystemLogError($"Failed to parse libraryJson[{libraryJson}]");
+            Utils.SystemLogError($"Failed to parse libraryJson[{LogText.Of(libraryJson)}]");
             return;
         }
 

@@ -16,7 +16,7 @@ public sealed class AppRegistry(DeviceFolder device, ILauncher launcher) : IInst
 
     private string Folder => Path.Combine(device.Root, "apps");
 
-    /// <exception cref="HostException">The record cannot be written.</exception>
+    /// <exception cref="HostException">The record cannot be written. On a full disk the earlier one stays instead.</exception>
     public void Install(InstalledApp app)
     {
         try
@@ -26,7 +26,7 @@ public sealed class AppRegistry(DeviceFolder device, ILauncher launcher) : IInst
         }
         catch (IOException refusal)
         {
-            throw new HostException($"The device folder {device.Root} cannot be written: {refusal.Message}");
+            device.RefuseUnlessFull(refusal);
         }
     }
 

@@ -8,9 +8,11 @@ public sealed class DeviceFolder : IFiles
     /// <summary>The ending of a file that is still being written.</summary>
     public const string TemporaryExtension = ".tmp";
 
+    private const int UnixDiskFull = 28, WindowsDiskFull = unchecked((int)0x80070070);
+
     private static readonly TimeSpan LockPatience = TimeSpan.FromSeconds(10);
 
-    /// <exception cref="HostException">The folder cannot be made or written.</exception>
+    /// <exception cref="HostException">The folder cannot be made or written, for another reason than a full disk.</exception>
     public DeviceFolder(string root, string appIdentifier)
     {
         Root = Path.GetFullPath(root);
@@ -23,7 +25,7 @@ public sealed class DeviceFolder : IFiles
         }
         catch (IOException refusal)
         {
-            throw new HostException($"The device folder {root} cannot be written: {refusal.Message}");
+            RefuseUnlessFull(refusal);
         }
     }
 
@@ -108,6 +110,15 @@ public sealed class DeviceFolder : IFiles
         if (Directory.Exists(path))
         {
             Attempt(() => Directory.Delete(path, recursive: true));
+        }
+    }
+
+    /// <summary>For the writes of the start. A full disk is no reason to keep a child from playing; each later write reports it.</summary>
+    internal void RefuseUnlessFull(IOException refusal)
+    {
+        if (refusal.HResult is not (UnixDiskFull or WindowsDiskFull))
+        {
+            throw new HostException($"The device folder {Root} cannot be written: {refusal.Message}");
         }
     }
 

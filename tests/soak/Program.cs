@@ -1,6 +1,6 @@
 using Zimo.Soak;
 
-const string Usage = "usage: scripts/soak [monkey|kill|hostile] [--seed N] [--processes N]";
+const string Usage = "usage: scripts/soak [monkey|kill|disk|hostile] [--seed N] [--processes N]";
 
 if (args is [Trial.RoundOption, var name, var roundSeed, var size])
 {

@@ -1,4 +1,5 @@
 using System.Text.RegularExpressions;
+using ZimoCore.ForParents;
 
 namespace Zimo.Soak;
 
@@ -15,7 +16,6 @@ internal sealed partial class Session
     {
         (Tally, Size) = (tally, setup.Options.Size);
         App = new TestApp(setup with { Device = device => Fence.Around(device, setup.Seed) is var fenced && setup.Device is { } more ? more(fenced) : fenced });
-        AppDomain.CurrentDomain.ProcessExit += (_, _) => RemoveFolder();
         _gates = new GateWatch(this);
     }
 
@@ -87,7 +87,7 @@ internal sealed partial class Session
         foreach (string error in App.TakeErrors())
         {
             CheckSecrets(error);
-            Require(ExpectsTrouble && !StackTrace().IsMatch(error), error);
+            Require(ExpectsTrouble ? !Crash().IsMatch(error) : Scenes.Active.Name == ForParentsManager.SceneName && Refusal().IsMatch(error), error);
         }
 
         while (App.LogLines.TryDequeue(out string? line))
@@ -98,18 +98,11 @@ internal sealed partial class Session
 
     private void CheckSecrets(string line) => Require(!Secrets().Any(line.Contains), $"A secret is in the log: {line}");
 
-    private void RemoveFolder()
-    {
-        try
-        {
-            Directory.Delete(App.DeviceFolder, recursive: true);
-        }
-        catch (IOException)
-        {
-            // A write was still under way, or the folder is a mounted disk.
-        }
-    }
+    /// <summary>How the line of an exception begins that got out of its handler.</summary>
+    [GeneratedRegex(@"^[\w.]+Exception\b")]
+    private static partial Regex Crash();
 
-    [GeneratedRegex(@"\n +at \S+\(")]
-    private static partial Regex StackTrace();
+    /// <summary>The service rightly turns down what a child sends from the parents' forms.</summary>
+    [GeneratedRegex(@"(error\[HTTP 400\]|result\[Error\])$")]
+    private static partial Regex Refusal();
 }

@@ -18,8 +18,12 @@ public sealed record Trial(string Name, int Rounds, int RoundSize, Action<int, i
     [
         new("monkey", Rounds: 36, RoundSize: 28_000, MonkeyRound.Play),
         new("kill", Rounds: 20, RoundSize: 10, KillRound.Play),
+        new("disk", Rounds: 6, RoundSize: 6000, FullDiskRound.Play) { Wrapper = FullDiskRound.OwnMounts },
         new("hostile", Rounds: 36, RoundSize: 280, HostileRound.Play),
     ];
+
+    /// <summary>The command that a round's process is started through, if any.</summary>
+    private string[] Wrapper { get; init; } = [];
 
     /// <summary>This project's own build, also when the test suite has loaded a copy.</summary>
     internal static string Program
@@ -72,7 +76,11 @@ public sealed record Trial(string Name, int Rounds, int RoundSize, Action<int, i
     /// <returns>What went wrong, if anything did.</returns>
     private string? PlayApart(int seed, int size, Tally tally)
     {
-        using var round = new ChildProcess("dotnet", [Program, RoundOption, Name, $"{seed}", $"{size}"]);
+        string[] command = [.. Wrapper, "dotnet", Program, RoundOption, Name, $"{seed}", $"{size}"];
+
+        // A round that crashes or is ended cannot tidy up after itself.
+        using var scratch = new TemporaryFolder();
+        using var round = new ChildProcess(command[0], command[1..], new Dictionary<string, string?> { ["TMPDIR"] = scratch.Path });
         string verdict;
         try
         {

@@ -15,6 +15,12 @@ internal static partial class LogText
     public static string Of(string text)
     {
         NoteSecrets();
+        return OfNoted(text);
+    }
+
+    /// <summary>For code that may run before the keychain can be asked. Reading a reply has noted every secret that it could quote.</summary>
+    public static string OfNoted(string text)
+    {
         foreach (string secret in Secrets)
         {
             text = text.Replace(secret, Mask, StringComparison.Ordinal);

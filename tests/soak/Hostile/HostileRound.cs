@@ -76,7 +76,7 @@ internal static class HostileRound
         // By folder first, or the many pictures and events would take every blow.
         IGrouping<string?, string>[] folders =
         [
-            .. Directory.GetFiles(session.App.DeviceFolder, "*", SearchOption.AllDirectories).Where(file => !file.EndsWith(".lock") && !file.Contains(".damaged"))
+            .. Directory.GetFiles(session.App.DeviceFolder, "*", SearchOption.AllDirectories).Where(file => !file.EndsWith("lock") && !file.Contains(".damaged"))
                 .Order(StringComparer.Ordinal).GroupBy(Path.GetDirectoryName),
         ];
         for (int left = random.Next(1, MostFilesDamaged + 1); left > 0; left--)

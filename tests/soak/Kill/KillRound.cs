@@ -9,6 +9,9 @@ internal sealed class KillRound(int seed, string device, VirtualDisplay display,
 {
     private const int LongestStartMs = 1500, LongestWritingMs = 900;
 
+    /// <summary>Endings of the files that nobody reads.</summary>
+    private static readonly string[] NoContent = [DeviceFolder.TemporaryExtension, "lock", "exists.txt"];
+
     private readonly HashSet<string> _undelivered = [];
     private string? _deviceToken;
     private int _kept;
@@ -85,7 +88,7 @@ internal sealed class KillRound(int seed, string device, VirtualDisplay display,
         SoakFailure.Unless(Said(game, Scribe.Found).All(found => int.Parse(found) >= _kept), "The keychain has lost a value that it had confirmed");
         _kept = Said(game, Scribe.Kept).Select(int.Parse).LastOrDefault(_kept);
 
-        foreach (string file in Directory.GetFiles(device, "*", SearchOption.AllDirectories).Where(file => Path.GetExtension(file) is not (DeviceFolder.TemporaryExtension or ".lock")))
+        foreach (string file in Directory.GetFiles(device, "*", SearchOption.AllDirectories).Where(file => !NoContent.Any(file.EndsWith)))
         {
             SoakFailure.Unless(!file.Contains(".damaged") && IsWhole(File.ReadAllBytes(file)), $"{file} is not whole");
         }

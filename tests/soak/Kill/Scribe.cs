@@ -19,7 +19,7 @@ internal sealed class Scribe : Component
     private static IEnumerator<Wait> Work()
     {
         yield return Wait.Until(() => AnalyticsManager.Exists && User.CanUseCloud());
-        int count = KeychainManager.GetString(Key) is { } kept ? int.Parse(kept) : 0;
+        int count = KeychainManager.GetString(Key) is { Length: > 0 } kept ? int.Parse(kept) : 0;
         Console.WriteLine(Found + count);
         Console.WriteLine(Device + User.GetDeviceToken());
 

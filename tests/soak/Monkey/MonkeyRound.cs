@@ -16,7 +16,7 @@ internal static class MonkeyRound
         {
             while (session.FramesPlayed < frames)
             {
-                child.Play(random.Next(LongestSpell));
+                child.Play(Math.Min(random.Next(LongestSpell), frames - session.FramesPlayed));
                 WayHome.Walk(session, random);
                 if (random.OneIn(3))
                 {
