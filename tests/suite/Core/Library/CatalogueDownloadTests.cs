@@ -65,6 +65,9 @@ public sealed class CatalogueDownloadTests : CloudFixture
             Assert.Same(held, Library.CurrentData);
         }
 
+        Serve($"You sent {App.Service.Keys.ApiKey}");
+        ExpectErrors("Failed to parse libraryJson[You sent ***]");
+
         Script(Operation, "", status: 500);
         ResumeAfter(1800);
         ExpectErrors("HTTP 500");
