@@ -1,3 +1,9 @@
+using ZimoCore.Analytics;
+using ZimoCore.DeepLink;
+using ZimoCore.Library;
+using ZimoCore.ZimoCloud;
+using ZimoCore.ZimoGameMode;
+
 namespace ZimoCore;
 
 public sealed partial class Loader
@@ -17,6 +23,12 @@ public sealed partial class Loader
             androidKeycainManager = Template.Of(() => new AndroidKeycainManager()),
             androidFileManager = Template.Of(() => new AndroidFileManager()),
             androidZizaDavevOnDeviceGetter = Template.Of(() => new AndroidZizaDavevOnDeviceGetter()),
+            zimoCloudManager = Template.Of(() => new ZimoCloudManager()),
+            zimoGameModeManager = Template.Of(() => new ZimoGameModeManager()),
+            analyticsManager = Template.Of(() => new AnalyticsManager()),
+            remoteTexturesManager = Template.Of(() => new RemoteTexturesManager()),
+            libraryDataManager = Template.Of(() => new LibraryDataManager()),
+            deepLinkManager = Template.Of(() => new DeepLinkManager()),
             appLifecycleListener = Template.Of(() => new AppLifecycleListener()),
             screenOrientationManager = Template.Of(() => new ScreenOrientationManager()),
         }),

@@ -150,6 +150,18 @@ public sealed partial class TestApp : IDisposable
         }
     }
 
+    /// <summary>Takes every error from the log.</summary>
+    public List<string> TakeErrors()
+    {
+        List<string> taken = [];
+        while (_errors.TryDequeue(out string? error))
+        {
+            taken.Add(error);
+        }
+
+        return taken;
+    }
+
     public Pixels Screenshot() => Runtime.Device.Renderer.Grab(Runtime.LastFrame);
 
     public void Dispose()
@@ -175,6 +187,8 @@ public sealed partial class TestApp : IDisposable
         _renderer = new LazyRenderer();
         DeviceServices device = SalonApp.Device(options, settings, Package, new DeviceFolder(DeviceFolder, options.AppIdentifier(settings)), _renderer, Launcher) with
         {
+            Cloud = Task.FromResult(StartService()),
+            Video = new PatientVideoDecoder(new FfmpegDecoder()),
             Clock = Clock,
             Random = new Random(_setup.Seed),
             Log = (level, line) => (level == LogLevel.Error ? _errors : LogLines).Enqueue(line),
@@ -187,5 +201,6 @@ public sealed partial class TestApp : IDisposable
     {
         Runtime.Quit();
         _renderer.Dispose();
+        _service?.Dispose();
     }
 }
