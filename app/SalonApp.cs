@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Runtime.InteropServices;
 using NewSnapshot;
 using Zimo.Desktop;
 using ZimoCore;
@@ -21,24 +22,40 @@ public static class SalonApp
 
     public static IEnumerable<Template> Templates => [.. CoreTemplates.All, Hair.BubbleTemplate, .. NewSnapshot.SnapshotManager.Templates];
 
-    /// <summary>The desktop as a phone.</summary>
-    public static DeviceServices Device(Options options, BuildSettings settings, IPackage package, DeviceFolder folder, IRenderer renderer) => new()
+    /// <summary>The desktop as a phone, with the game installed on it.</summary>
+    public static DeviceServices Device(Options options, BuildSettings settings, IPackage package, DeviceFolder folder, IRenderer renderer, ILauncher? launcher = null)
     {
-        Platform = options.Platform,
-        ProductName = settings.Main.productName,
-        Locale = options.Locale ?? CultureInfo.CurrentUICulture.Name,
-        LaunchUrl = options.LaunchUrl,
-        Display = new VirtualScreen(options.Size),
-        Renderer = renderer,
-        Package = package,
-        Decoder = new MediaDecoder(),
-        Text = new TextEngine(),
-        PreferenceFile = new PreferenceFile(folder),
-        Files = folder,
-        Gallery = new FolderGallery(FolderGallery.RootFor(options.Device), folder),
-        Clock = TimeProvider.System,
-        Random = Random.Shared,
-        Mixer = new Mixer(),
-        Log = ConsoleLog.Write,
-    };
+        string locale = options.Locale ?? CultureInfo.CurrentUICulture.Name;
+        var background = new BackgroundWork();
+        var apps = new AppRegistry(folder, launcher ?? new SystemLauncher());
+        InstalledApp self = AppRecord.Of(options, settings);
+        apps.Install(self);
+        return new DeviceServices
+        {
+            Platform = options.Platform,
+            ProductName = settings.Main.productName,
+            AppIdentifier = self.Identifier,
+            Model = $"Desktop {RuntimeInformation.OSArchitecture}",
+            OperatingSystem = RuntimeInformation.OSDescription,
+            Locale = locale,
+            LaunchUrl = options.LaunchUrl,
+            Display = new VirtualScreen(options.Size),
+            Renderer = renderer,
+            Package = package,
+            Decoder = new MediaDecoder(),
+            Text = new TextEngine(),
+            PreferenceFile = new PreferenceFile(folder),
+            Files = options.Platform == DevicePlatform.IOS ? new IosFiles(folder) : folder,
+            Http = new WebRequests(),
+            Background = background,
+            Apps = apps,
+            Android = new AndroidPlugin(folder, apps, self, background),
+            Ios = new IosPlugin(folder, apps, self, locale, background),
+            Gallery = new FolderGallery(FolderGallery.RootFor(options.Device), folder),
+            Clock = TimeProvider.System,
+            Random = Random.Shared,
+            Mixer = new Mixer(),
+            Log = ConsoleLog.Write,
+        };
+    }
 }

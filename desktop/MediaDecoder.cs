@@ -36,6 +36,17 @@ public sealed class MediaDecoder : IMediaDecoder
         return png.ToArray();
     }
 
+    byte[] IMediaDecoder.EncodePng(Pixels pixels) => EncodePng(pixels);
+
+    public static byte[] EncodeJpeg(Pixels pixels, int quality)
+    {
+        using SKImage image = SKImage.FromPixelCopy(Format(pixels), pixels.Bytes);
+        using SKData jpeg = image.Encode(SKEncodedImageFormat.Jpeg, quality);
+        return jpeg.ToArray();
+    }
+
+    public AudioClip? DecodeMp3(string name, byte[] file) => Mp3Decoder.Decode(name, file);
+
     /// <summary>Reads the length by hand, because opening the real decoder takes longer than a frame.</summary>
     public AudioClip? OpenAudio(string name, byte[] file)
     {

@@ -23,12 +23,14 @@ public sealed class AppLifecycleListener : PersistentManager<AppLifecycleListene
     {
         Runtime.PauseChanged += OnApplicationPause;
         Runtime.Quitting += OnApplicationQuit;
+        NativeEventsReceiver.OnReachabilityChangedAction += OnReachabilityChanged;
     }
 
     protected override void OnCeaseToBeInstance()
     {
         Runtime.PauseChanged -= OnApplicationPause;
         Runtime.Quitting -= OnApplicationQuit;
+        NativeEventsReceiver.OnReachabilityChangedAction -= OnReachabilityChanged;
     }
 
     private static void OnApplicationPause(bool paused)
@@ -57,9 +59,20 @@ public sealed class AppLifecycleListener : PersistentManager<AppLifecycleListene
     {
         if (!IsStartingUp)
         {
+            KeychainManager.OnGameResume();
+            FileManager.instance.OnGameResume();
+            if (Utils.IsAndroidBuild())
+            {
+                AndroidZizaDavevOnDeviceGetter.Instance.OnGameResume();
+                AndroidFileManager.Instance.OnGameResume();
+            }
+
             OnGameResumeAction?.Invoke();
         }
     }
+
+    /// <summary>No manager reacts to the network: each finds out with its next request.</summary>
+    private static void OnReachabilityChanged(NativeEventsReceiver.NetworkStatus status) { }
 
     private static void OnApplicationQuit() => IsApplicationQuitting = true;
 }

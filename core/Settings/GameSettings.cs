@@ -21,6 +21,12 @@ public sealed class GameSettings
     public string iosIdentifier = "";
     public string huaweiStoreId = "";
 
+    /// <summary>Names who signed the build. It is no secret; apps share their data only when theirs are equal.</summary>
+    public string signature = "";
+
+    /// <summary>Our games from before the common package prefix.</summary>
+    public List<string> olderSiblingIdentifiers = [];
+
     public enum AndroidStoreType
     {
         GooglePlay = 1,

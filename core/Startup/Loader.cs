@@ -14,6 +14,11 @@ public sealed partial class Loader : Component
     private Template settingsManager = null!;
     private Template soundManager = null!;
     private Template windowManager = null!;
+    private Template fileManager = null!;
+    private Template nativeEventsReceiver = null!;
+    private Template androidKeycainManager = null!;
+    private Template androidFileManager = null!;
+    private Template androidZizaDavevOnDeviceGetter = null!;
     private Template appLifecycleListener = null!;
     private Template screenOrientationManager = null!;
 
@@ -28,6 +33,18 @@ public sealed partial class Loader : Component
 
         // Each may rely on those before it.
         CreateIfMissing<SettingsManager>(settingsManager);
+        CreateIfMissing<FileManager>(fileManager);
+        if (Utils.IsIOS)
+        {
+            CreateIfMissing<NativeEventsReceiver>(nativeEventsReceiver, nameof(NativeEventsReceiver));
+        }
+        else if (Utils.IsAndroidBuild())
+        {
+            CreateIfMissing<AndroidZizaDavevOnDeviceGetter>(androidZizaDavevOnDeviceGetter);
+            CreateIfMissing<AndroidFileManager>(androidFileManager, nameof(AndroidFileManager));
+            CreateIfMissing<AndroidKeycainManager>(androidKeycainManager, nameof(AndroidKeycainManager));
+        }
+
         CreateIfMissing<AppLifecycleListener>(appLifecycleListener);
         CreateIfMissing<BackgroundMusic>(backgroundMusic);
         CreateIfMissing<ScreenLoader>(screenLoader);
@@ -53,12 +70,12 @@ public sealed partial class Loader : Component
         }
     }
 
-    private static void CreateIfMissing<T>(Template template)
+    private static void CreateIfMissing<T>(Template template, string? name = null)
         where T : PersistentManager<T>
     {
         if (!PersistentManager<T>.Exists)
         {
-            template.Instantiate();
+            template.Instantiate(name: name);
         }
     }
 }

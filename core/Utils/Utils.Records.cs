@@ -1,13 +1,10 @@
 using System.Diagnostics.CodeAnalysis;
 using System.Runtime.CompilerServices;
-using System.Text;
 
 namespace ZimoCore;
 
 public static partial class Utils
 {
-    private const string SharedFilesFolder = "SharedFiles";
-
     public static bool TryLoadSerializableClassFromString<T>(string? text, [NotNullWhen(true)] out T? loaded)
         where T : class
     {
@@ -43,10 +40,10 @@ public static partial class Utils
         where T : class => TryLoadRecord(path, path => LoadFromResources<TextAsset>(path)?.Text, out loaded);
 
     public static bool TryLoadSerializableClassFromTextFile<T>(string? fileName, [NotNullWhen(true)] out T? loaded)
-        where T : class => TryLoadRecord(fileName, name => ReadTextFile(Runtime.Device.Files.DataFolder, name), out loaded);
+        where T : class => TryLoadRecord(fileName, name => FileManager.instance.TryLoadTextFile(name, out string? text) ? NullIfEmpty(text) : null, out loaded);
 
     public static bool TryLoadSerializableClassFromSharedTextFile<T>(string? fileName, [NotNullWhen(true)] out T? loaded)
-        where T : class => TryLoadRecord(fileName, name => ReadTextFile(Path.Combine(Runtime.Device.Files.DataFolder, "..", SharedFilesFolder), name), out loaded);
+        where T : class => TryLoadRecord(fileName, name => FileManager.instance.TryLoadSharedTextFile(name, out string? text) ? NullIfEmpty(text) : null, out loaded);
 
     /// <param name="read">Gives the record's text, or null when there is none.</param>
     private static bool TryLoadRecord<T>(
@@ -65,18 +62,6 @@ public static partial class Utils
         }
 
         return read(source) is { } text && TryLoadSerializableClassFromString(text, out loaded);
-    }
-
-    private static string? ReadTextFile(string folder, string fileName)
-    {
-        try
-        {
-            return NullIfEmpty(Encoding.UTF8.GetString(Runtime.Device.Files.Read(Path.Combine(folder, fileName)) ?? []));
-        }
-        catch (IOException failure)
-        {
-            return Fail<string?>($"Failed to read fileName[{fileName}] Exception[{failure.Message}]", null);
-        }
     }
 
     private static string? NullIfEmpty(string text) => text.Length > 0 ? text : null;

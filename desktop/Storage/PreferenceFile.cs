@@ -12,8 +12,7 @@ public sealed class PreferenceFile(IFiles files) : IPreferenceFile
 
     public string? Read() => files.Read(Location) is { } bytes ? Encoding.UTF8.GetString(bytes) : null;
 
-    public void SetAside() => LogFailure("set aside", () =>
-        Directory.Move(Location, Enumerable.Range(1, int.MaxValue - 1).Select(number => $"{Location}.damaged-{number}").First(name => !Path.Exists(name))));
+    public void SetAside() => LogFailure("set aside", () => files.SetAside(Location));
 
     public void BeginWrite(string text) => _writing = _writing.ContinueWith(_ => Write(text), TaskScheduler.Default);
 

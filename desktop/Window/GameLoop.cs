@@ -77,6 +77,9 @@ public sealed unsafe class GameLoop(GameWindow window, QuitSignal quit)
             case SDL_EVENT_QUIT:
                 _isClosing = true;
                 break;
+            case SDL_EVENT_LOW_MEMORY:
+                Runtime.ReportLowMemory();
+                break;
             case SDL_EVENT_WINDOW_FOCUS_GAINED:
                 _attention.FocusGained();
                 break;

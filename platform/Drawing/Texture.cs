@@ -13,6 +13,7 @@ public sealed class Texture(int width, int height, Func<Pixels> source)
     /// <summary>Tells the renderer to let go of its copy.</summary>
     public event Action<Texture>? Destroyed;
 
+    public string Name { get; set; } = "";
     public int Width { get; } = width;
     public int Height { get; } = height;
     public Vector2 Size => new(Width, Height);
@@ -23,6 +24,9 @@ public sealed class Texture(int width, int height, Func<Pixels> source)
 
     /// <summary>Counted from the bottom-left corner. From the first call on, the pixels stay in memory.</summary>
     public Color GetPixel(int x, int y) => (_kept ??= source()).At(x, y);
+
+    /// <summary>Has the renderer let go of the texture, so that it can be collected. Drawing it again brings it back.</summary>
+    public void Unload() => Destroyed?.Invoke(this);
 
     /// <summary>Whatever still shows the texture draws nothing from now on.</summary>
     public void Destroy()

@@ -8,13 +8,21 @@ public sealed class TimedRoutine
     private readonly IEnumerator<Wait> _steps;
     private double _waitingSince;
     private long _waitingSinceFrame;
+    private bool _isStepping;
 
     internal TimedRoutine(IEnumerator<Wait> steps) => _steps = steps;
 
     public bool IsRunning { get; private set; } = true;
 
-    /// <summary>Ends the routine where it waits; the rest of its steps never run.</summary>
-    public void Stop() => IsRunning = false;
+    /// <summary>Ends the routine where it waits; the rest of its steps never run, but its <c>finally</c> blocks do.</summary>
+    public void Stop()
+    {
+        IsRunning = false;
+        if (!_isStepping)
+        {
+            Guard.Run(_steps, static steps => steps.Dispose());
+        }
+    }
 
     internal static void ResumeAll(bool endOfFrame)
     {
@@ -38,7 +46,10 @@ public sealed class TimedRoutine
 
     private void Run(Action<TimedRoutine> step)
     {
-        if (!Guard.Run(this, step))
+        _isStepping = true;
+        bool isSound = Guard.Run(this, step);
+        _isStepping = false;
+        if (!isSound || !IsRunning)
         {
             Stop();
         }

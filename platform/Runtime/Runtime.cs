@@ -9,6 +9,8 @@ public static class Runtime
     /// <summary>Raised before the scenes are torn down.</summary>
     public static event Action? Quitting;
 
+    public static event Action? LowMemory;
+
     public static DeviceServices Device { get; private set; } = null!;
 
     public static bool IsPaused { get; private set; }
@@ -30,6 +32,7 @@ public static class Runtime
 
     public static void RunFrame(float seconds)
     {
+        Device.Background.DeliverResults();
         Time.Advance(seconds);
         Screen.Refresh();
         Input.BeginFrame();
@@ -67,6 +70,11 @@ public static class Runtime
         Preferences.Save();
     }
 
+    public static void ReportLowMemory() => Guard.Raise(LowMemory, handler => handler());
+
+    /// <summary>Frees the textures and sounds that nothing refers to any more.</summary>
+    public static void ReleaseUnusedAssets() => GC.Collect();
+
     /// <summary>Pauses, as a phone does before it ends an app, then destroys every object and waits for what is being saved.</summary>
     public static void Quit()
     {
@@ -74,6 +82,7 @@ public static class Runtime
         Guard.Raise(Quitting, handler => handler());
         Scenes.End();
         Preferences.Save();
+        Device.Background.Finish();
         Device.Gallery.FinishSaves();
     }
 }

@@ -60,6 +60,8 @@ public abstract class Component : IDestructible
         return routine;
     }
 
+    public void StopAllRoutines() => _routines?.ForEach(static routine => routine.Stop());
+
     protected virtual void OnCreate() { }
 
     protected virtual void OnEnable() { }
@@ -84,7 +86,7 @@ public abstract class Component : IDestructible
         bool present = !IsDestroyed && Owner.IsActiveInScene;
         if (!present)
         {
-            _routines?.ForEach(static routine => routine.Stop());
+            StopAllRoutines();
         }
 
         if (IsRunning == (present && Enabled))

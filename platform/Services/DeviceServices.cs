@@ -8,6 +8,14 @@ public sealed record DeviceServices
     /// <summary>The app's name, as the user sees it.</summary>
     public required string ProductName { get; init; }
 
+    /// <summary>The package id on Android, the bundle id on iOS.</summary>
+    public required string AppIdentifier { get; init; }
+
+    public required string Model { get; init; }
+
+    /// <summary>The operating system's name and version.</summary>
+    public required string OperatingSystem { get; init; }
+
     /// <summary>A language and a country, such as "he-IL".</summary>
     public required string Locale { get; init; }
 
@@ -21,6 +29,11 @@ public sealed record DeviceServices
     public required ITextEngine Text { get; init; }
     public required IPreferenceFile PreferenceFile { get; init; }
     public required IFiles Files { get; init; }
+    public required IHttpClient Http { get; init; }
+    public required BackgroundWork Background { get; init; }
+    public required IInstalledApps Apps { get; init; }
+    public required IAndroidPlugin Android { get; init; }
+    public required IIosPlugin Ios { get; init; }
     public required IGallery Gallery { get; init; }
     public required TimeProvider Clock { get; init; }
     public required Random Random { get; init; }

@@ -32,6 +32,9 @@ public sealed partial class TestApp : IDisposable
 
     public ManualClock Clock { get; } = new();
 
+    /// <summary>The apps and web addresses that the game has asked to open.</summary>
+    public RecordingLauncher Launcher { get; } = new();
+
     public string DeviceFolder => _setup.Options.Device ?? _temporary.Path;
 
     /// <summary>The resource paths of the clips that have begun, oldest first.</summary>
@@ -61,10 +64,12 @@ public sealed partial class TestApp : IDisposable
         Boot();
     }
 
+    /// <summary>Worker threads end before each frame, so their results come on time on any machine. Requests take their own time.</summary>
     public void Frames(int count)
     {
         for (int i = 0; i < count; i++)
         {
+            Runtime.Device.Background.WaitForRunning(ChildProcess.Patience, transfersToo: false);
             Clock.Now += TimeSpan.FromSeconds(FrameTime);
             long start = Stopwatch.GetTimestamp();
             TimeSpan drawing = _renderer.TimeSpent;
@@ -75,15 +80,46 @@ public sealed partial class TestApp : IDisposable
 
     public void Wait(double seconds) => Frames((int)Math.Round(seconds / FrameTime));
 
+    /// <summary>While a request is under way, frames run no faster than real time and do not count against the limit.</summary>
     public void WaitUntil(Func<bool> condition, double atMostSeconds = 10)
     {
+        var waited = Stopwatch.StartNew();
         for (double start = Time.Now; !condition(); Frames(1))
         {
-            if (Time.Now - start > atMostSeconds)
+            if (!Runtime.Device.Background.WaitForRunning(TimeSpan.FromSeconds(FrameTime), transfersToo: true) && waited.Elapsed < ChildProcess.Patience)
+            {
+                start += FrameTime;
+            }
+            else if (Time.Now - start > atMostSeconds)
             {
                 throw new TimeoutException($"Still waiting after {atMostSeconds} s in {Scenes.Active.Name}");
             }
         }
+    }
+
+    /// <summary>Until all requests and worker threads have ended, and those that their results began. Each round takes one frame, however slow it is.</summary>
+    public void Settle()
+    {
+        BackgroundWork background = Runtime.Device.Background;
+        var waited = Stopwatch.StartNew();
+        do
+        {
+            if (!background.WaitForRunning(ChildProcess.Patience, transfersToo: true) || waited.Elapsed > ChildProcess.Patience)
+            {
+                throw new TimeoutException("The background work does not end");
+            }
+
+            Frames(1);
+        }
+        while (!background.IsIdle);
+    }
+
+    /// <summary>Sends the app to the background and brings it back.</summary>
+    public void PauseAndResume(Action? meanwhile = null)
+    {
+        Runtime.SetPaused(true);
+        meanwhile?.Invoke();
+        Runtime.SetPaused(false);
     }
 
     /// <summary>Until the scene is the active one and no slide is running.</summary>
@@ -133,13 +169,12 @@ public sealed partial class TestApp : IDisposable
     private void Boot()
     {
         StaticState.Reset();
-        Options options = _setup.Options with { Device = DeviceFolder };
+        Options options = _setup.Options with { Device = DeviceFolder, Locale = _setup.Options.Locale ?? "en-US" };
         BuildSettings settings = options.LoadSettings(Package);
         _setup.Settings?.Invoke(settings);
         _renderer = new LazyRenderer();
-        DeviceServices device = SalonApp.Device(options, settings, Package, new DeviceFolder(DeviceFolder, options.AppIdentifier(settings)), _renderer) with
+        DeviceServices device = SalonApp.Device(options, settings, Package, new DeviceFolder(DeviceFolder, options.AppIdentifier(settings)), _renderer, Launcher) with
         {
-            Locale = options.Locale ?? "en-US",
             Clock = Clock,
             Random = new Random(_setup.Seed),
             Log = (level, line) => (level == LogLevel.Error ? _errors : LogLines).Enqueue(line),

@@ -74,10 +74,9 @@ public sealed class StartupTests
     public void A_testing_build_takes_its_preferences_from_a_shared_file(string? config, string environment, string language)
     {
         using var app = new TestApp();
-        IFiles files = Runtime.Device.Files;
         if (config is not null)
         {
-            files.Write(Path.Combine(files.DataFolder, "../SharedFiles/StandaloneTestingBuildConfig.json"), System.Text.Encoding.UTF8.GetBytes(config));
+            FileManager.instance.SaveSharedTextFile("StandaloneTestingBuildConfig.json", config);
         }
 
         Template.Of(() => new StandaloneTestingBuildManager()).Instantiate();

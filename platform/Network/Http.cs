@@ -1,0 +1,18 @@
+namespace Zimo.Platform;
+
+/// <summary>Web requests that never hold up a frame. A job that is done always has a reply.</summary>
+public static class Http
+{
+    public static Job<HttpReply> Get(string url) => Send(new HttpRequest(HttpVerb.Get, url));
+
+    public static Job<HttpReply> Head(string url) => Send(new HttpRequest(HttpVerb.Head, url));
+
+    public static Job<HttpReply> PostForm(string url, IReadOnlyDictionary<string, string> form, IReadOnlyDictionary<string, string>? headers = null) =>
+        Send(new HttpRequest(HttpVerb.Post, url) { Form = form, Headers = headers ?? new Dictionary<string, string>() });
+
+    public static Job<HttpReply> Send(HttpRequest request)
+    {
+        DeviceServices device = Runtime.Device;
+        return device.Background.Transfer(quitting => device.Http.Send(request, quitting));
+    }
+}
