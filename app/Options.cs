@@ -15,7 +15,8 @@ public sealed partial record Options
           --locale he-IL                 language and country (the system's)
           --device DIR                   where all data is stored (the user's application-data folder)
           --settings FILE                JSON laid over the build's settings
-          --service URL                  a cloud host, over HTTPS or on this machine
+          --service URL                  a cloud host, over HTTPS or on this machine (the game's own local service);
+                                         its secrets come from ZIMO_API_KEY and ZIMO_DEFAULT_PASSPHRASE
         """;
 
     private const int SmallestSide = 240, LargestSide = 8192;

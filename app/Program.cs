@@ -13,6 +13,9 @@ try
 {
     var options = Options.Parse(args);
 
+    // Made before the window, so that the window is gone while the service winds down.
+    using var cloud = new CloudHost(options, ConsoleLog.Write);
+
     // Reading the settings takes about as long as opening the window, so the two run side by side.
     var package = FolderPackage.BesideProgram();
     Task<(BuildSettings, DeviceFolder)> reading = Task.Run(() =>
@@ -25,11 +28,12 @@ try
 
     Scenes.SceneLoaded += (scene, _) => Log.Info(FormattableString.Invariant($"Scene[{scene.Name}] loaded at {Time.Now:0.00} s"));
     ScreenLoader.OnEndLoadingScreenCallback += _ => Log.Info($"Scene[{Scenes.Active.Name}] arrived");
-    Runtime.Start(SalonApp.Device(options, settings, package, folder, window.Renderer), SalonApp.SceneList(settings), SalonApp.Templates);
+    Runtime.Start(SalonApp.Device(options, settings, package, folder, window.Renderer) with { Cloud = cloud.Endpoint }, SalonApp.SceneList(settings), SalonApp.Templates);
     window.Show(settings.Main.productName);
     new GameLoop(window, quit).Run(afterFirstPicture: () =>
     {
         Log.Info("First frame shown");
+        cloud.Start();
         window.SetIcon(Resources.Require<Sprite>("Icon/icon").Texture.ReadPixels());
     });
     return 0;

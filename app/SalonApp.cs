@@ -18,6 +18,7 @@ public static class SalonApp
         SelectManager.Scene,
         GamePlayManager.Scene,
         SnapshotSpawner.Scene,
+        LanguagesController.Scene,
     ];
 
     public static IEnumerable<Template> Templates => [.. CoreTemplates.All, Hair.BubbleTemplate, .. NewSnapshot.SnapshotManager.Templates];
@@ -36,6 +37,7 @@ public static class SalonApp
             ProductName = settings.Main.productName,
             AppIdentifier = self.Identifier,
             Model = $"Desktop {RuntimeInformation.OSArchitecture}",
+            DeviceName = Environment.MachineName,
             OperatingSystem = RuntimeInformation.OSDescription,
             Locale = locale,
             LaunchUrl = options.LaunchUrl,
@@ -43,12 +45,14 @@ public static class SalonApp
             Renderer = renderer,
             Package = package,
             Decoder = new MediaDecoder(),
-            Text = new TextEngine(),
+            Video = new FfmpegDecoder(),
+            Text = new TextEngine(DeviceLocale.Parse(locale).SystemLanguage),
             PreferenceFile = new PreferenceFile(folder),
             Files = options.Platform == DevicePlatform.IOS ? new IosFiles(folder) : folder,
             Http = new WebRequests(),
             Background = background,
             Apps = apps,
+            StoreReview = new MissingStoreReview(background),
             Android = new AndroidPlugin(folder, apps, self, background),
             Ios = new IosPlugin(folder, apps, self, locale, background),
             Gallery = new FolderGallery(FolderGallery.RootFor(options.Device), folder),

@@ -13,6 +13,7 @@ if (args is [BareWindow.Argument])
     ("salon.", SalonBench.Measure),
     ("salon600.", SalonBench.MeasureThickHair),
     ("scenes.", ScenesBench.Measure),
+    ("queue.", QueueBench.Measure),
 ];
 
 string prefix = args.FirstOrDefault("");

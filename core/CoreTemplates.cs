@@ -3,5 +3,5 @@ namespace ZimoCore;
 /// <summary>The framework's templates that are loaded by path.</summary>
 public static class CoreTemplates
 {
-    public static IEnumerable<Template> All => [.. Message.Templates];
+    public static IEnumerable<Template> All => [.. Message.Templates, .. WindowManager.GateTemplates];
 }

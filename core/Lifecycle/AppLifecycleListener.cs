@@ -1,3 +1,8 @@
+using ZimoCore.Analytics;
+using ZimoCore.Library;
+using ZimoCore.ZimoCloud;
+using ZimoCore.ZimoGameMode;
+
 namespace ZimoCore;
 
 /// <summary>The one receiver of pause, resume and quit, which it passes on in a fixed order.</summary>
@@ -52,6 +57,8 @@ public sealed class AppLifecycleListener : PersistentManager<AppLifecycleListene
         if (!IsStartingUp)
         {
             OnGamePauseAction?.Invoke();
+            ZimoCloudManager.Instance.OnGamePause();
+            AnalyticsManager.Instance.OnGamePause();
         }
     }
 
@@ -59,6 +66,7 @@ public sealed class AppLifecycleListener : PersistentManager<AppLifecycleListene
     {
         if (!IsStartingUp)
         {
+            LocalizationInfo.OnGameResume();
             KeychainManager.OnGameResume();
             FileManager.instance.OnGameResume();
             if (Utils.IsAndroidBuild())
@@ -67,6 +75,10 @@ public sealed class AppLifecycleListener : PersistentManager<AppLifecycleListene
                 AndroidFileManager.Instance.OnGameResume();
             }
 
+            ZimoCloudManager.Instance.OnGameResume();
+            ZimoGameModeManager.Instance.OnGameResume();
+            LibraryDataManager.Instance.OnGameResume();
+            AnalyticsManager.Instance.OnGameResume();
             OnGameResumeAction?.Invoke();
         }
     }

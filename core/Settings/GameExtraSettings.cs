@@ -14,6 +14,7 @@ public sealed class GameExtraSettings
     public List<string> dontDestroyOnLoad = [];
 
     public AudioClipPaths? audiolClipPaths;
+    public GameLocalizationSettings? localizationSettings;
     public bool multiTouchEnabled;
     public SceneMap sceneMap = new();
     public bool useCloudGameData;

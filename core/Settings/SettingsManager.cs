@@ -22,5 +22,6 @@ public sealed class SettingsManager(BuildSettings settings) : PersistentManager<
         WindowManager.instance.AddNameBackScene(_extraSettings.nameBackScene);
         BackgroundMusic.instance.AddAudio(_extraSettings.backgroundMusics);
         SoundManager.instance.AddAudioEvents(_extraSettings.audioEvents);
+        LocalizationManager.instance.InitSettings(_extraSettings.localizationSettings);
     }
 }

@@ -1,3 +1,9 @@
+using ZimoCore.Analytics;
+using ZimoCore.DeepLink;
+using ZimoCore.Library;
+using ZimoCore.ZimoCloud;
+using ZimoCore.ZimoGameMode;
+
 namespace ZimoCore;
 
 public sealed partial class Loader
@@ -7,6 +13,7 @@ public sealed partial class Loader
         new SceneObject("Loader", new Loader
         {
             backgroundMusic = Template.Of(() => new BackgroundMusic()),
+            localizationManager = Template.Of(() => new LocalizationManager(Country_SupportedLanguages.Packaged())),
             screenLoader = Template.Of(() => new ScreenLoader()),
             settingsManager = Template.Of(() => new SettingsManager(settings)),
             soundManager = Template.Of(() => new SoundManager()),
@@ -16,6 +23,12 @@ public sealed partial class Loader
             androidKeycainManager = Template.Of(() => new AndroidKeycainManager()),
             androidFileManager = Template.Of(() => new AndroidFileManager()),
             androidZizaDavevOnDeviceGetter = Template.Of(() => new AndroidZizaDavevOnDeviceGetter()),
+            zimoCloudManager = Template.Of(() => new ZimoCloudManager()),
+            zimoGameModeManager = Template.Of(() => new ZimoGameModeManager()),
+            analyticsManager = Template.Of(() => new AnalyticsManager()),
+            remoteTexturesManager = Template.Of(() => new RemoteTexturesManager()),
+            libraryDataManager = Template.Of(() => new LibraryDataManager()),
+            deepLinkManager = Template.Of(() => new DeepLinkManager()),
             appLifecycleListener = Template.Of(() => new AppLifecycleListener()),
             screenOrientationManager = Template.Of(() => new ScreenOrientationManager()),
         }),

@@ -1,3 +1,9 @@
+using ZimoCore.Analytics;
+using ZimoCore.DeepLink;
+using ZimoCore.Library;
+using ZimoCore.ZimoCloud;
+using ZimoCore.ZimoGameMode;
+
 namespace ZimoCore;
 
 /// <summary>Brings the framework up in the first scene, and goes on to the splash.</summary>
@@ -10,6 +16,7 @@ public sealed partial class Loader : Component
     private const int SplashBuildIndex = 1;
 
     private Template backgroundMusic = null!;
+    private Template localizationManager = null!;
     private Template screenLoader = null!;
     private Template settingsManager = null!;
     private Template soundManager = null!;
@@ -19,6 +26,12 @@ public sealed partial class Loader : Component
     private Template androidKeycainManager = null!;
     private Template androidFileManager = null!;
     private Template androidZizaDavevOnDeviceGetter = null!;
+    private Template zimoCloudManager = null!;
+    private Template zimoGameModeManager = null!;
+    private Template analyticsManager = null!;
+    private Template remoteTexturesManager = null!;
+    private Template libraryDataManager = null!;
+    private Template deepLinkManager = null!;
     private Template appLifecycleListener = null!;
     private Template screenOrientationManager = null!;
 
@@ -45,11 +58,18 @@ public sealed partial class Loader : Component
             CreateIfMissing<AndroidKeycainManager>(androidKeycainManager, nameof(AndroidKeycainManager));
         }
 
+        CreateIfMissing<ZimoCloudManager>(zimoCloudManager);
+        CreateIfMissing<ZimoGameModeManager>(zimoGameModeManager);
+        CreateIfMissing<AnalyticsManager>(analyticsManager);
+        CreateIfMissing<RemoteTexturesManager>(remoteTexturesManager);
+        CreateIfMissing<LibraryDataManager>(libraryDataManager);
         CreateIfMissing<AppLifecycleListener>(appLifecycleListener);
         CreateIfMissing<BackgroundMusic>(backgroundMusic);
+        CreateIfMissing<LocalizationManager>(localizationManager);
         CreateIfMissing<ScreenLoader>(screenLoader);
         CreateIfMissing<SoundManager>(soundManager);
         CreateIfMissing<WindowManager>(windowManager);
+        CreateIfMissing<DeepLinkManager>(deepLinkManager);
         CreateIfMissing<ScreenOrientationManager>(screenOrientationManager);
     }
 

@@ -1,12 +1,11 @@
+using ZimoCore.ZimoCloud;
+
 namespace ZimoCore;
 
 /// <summary>In a testing build, turns a shared configuration file into the preferences that the editor mode reads.</summary>
 public sealed class StandaloneTestingBuildManager : Component
 {
     private const string ConfigFile = "StandaloneTestingBuildConfig.json";
-    private const string LanguageKey = "Editor_ZimoCore_Localization_LanguageCode";
-    private const string CountryKey = "Editor_ZimoCore_Localization_CountryCode";
-    private const string EnvironmentKey = "ZimoCore_Editor_ZimoCloudEnv";
 
     private StandaloneTestingBuildConfig? _config;
 
@@ -14,13 +13,13 @@ public sealed class StandaloneTestingBuildManager : Component
     {
         if (!Utils.TryLoadSerializableClassFromSharedTextFile(ConfigFile, out _config))
         {
-            Preferences.SetString(EnvironmentKey, nameof(EnvType.Dev));
+            Preferences.SetString(ZimoCloudManager.EditorEnvKey, nameof(EnvType.Dev));
             return;
         }
 
-        StoreUnlessEmpty(LanguageKey, _config.languageCode);
-        StoreUnlessEmpty(CountryKey, _config.countryCode);
-        StoreUnlessEmpty(EnvironmentKey, _config.env);
+        StoreUnlessEmpty(LocalizationInfo.EditorLanguageKey, _config.languageCode);
+        StoreUnlessEmpty(LocalizationInfo.EditorCountryKey, _config.countryCode);
+        StoreUnlessEmpty(ZimoCloudManager.EditorEnvKey, _config.env);
     }
 
     private static void StoreUnlessEmpty(string key, string? value)

@@ -1,4 +1,5 @@
 using System.Globalization;
+using ZimoCore.ZimoCloud;
 
 namespace ZimoCore;
 
@@ -22,9 +23,6 @@ public static partial class Utils
     public static bool IsAndroid => IsAndroidBuild() || _editorForcePlatform == EditorForcePlatformType.Android;
 
     public static bool IsIOS => Runtime.Device.Platform == DevicePlatform.IOS || _editorForcePlatform == EditorForcePlatformType.IOS;
-
-    /// <summary>The cloud environment that keys and logs follow. Devices use the production one.</summary>
-    public static EnvType CloudEnvironment { get; set; } = EnvType.Prod;
 
     public static void SystemLog(object? message) => Log.Info(TextOf(message));
 
@@ -54,10 +52,10 @@ public static partial class Utils
         }
     }
 
-    public static bool CanShowUrlLog() => CloudEnvironment == EnvType.Dev;
+    public static bool CanShowUrlLog() => ZimoCloudManager.Env == EnvType.Dev;
 
     /// <summary>Keeps the stored data of the cloud environments apart.</summary>
-    public static string GetKeyForEnvironment(string key) => CloudEnvironment == EnvType.Prod ? key : $"{CloudEnvironment}_{key}";
+    public static string GetKeyForEnvironment(string key) => ZimoCloudManager.Env == EnvType.Prod ? key : $"{ZimoCloudManager.Env}_{key}";
 
     public static PlatformType GetPlatformTypeForCloud()
     {
@@ -81,7 +79,8 @@ public static partial class Utils
 
     private static string TextOf(object? value) => Convert.ToString(value, CultureInfo.InvariantCulture) ?? "";
 
-    private static T Fail<T>(string error, T neutral)
+    /// <summary>Logs the error and gives the neutral value.</summary>
+    internal static T Fail<T>(string error, T neutral)
     {
         SystemLogError(error);
         return neutral;

@@ -11,12 +11,13 @@ public sealed partial class WindowManager
 
     public void AddNameBackScene(Name_Back_Scene table) => nameBackScene.Fill(table);
 
-    /// <summary>What the back key acts on: the toast while it shows, else the newest window.</summary>
+    /// <summary>What the back key acts on: the first that shows of the toast, the date gate and the math gate, else the newest window.</summary>
     public Component? GetActiveWindow()
     {
-        if (notification.Owner.Active)
+        Component?[] overlays = [notification, _parentalGateDate, _parentalGateMath];
+        if (Array.Find(overlays, overlay => overlay is { Owner.Active: true }) is { } showing)
         {
-            return notification;
+            return showing;
         }
 
         _openWindows.RemoveAll(window => window.IsDestroyed);
@@ -40,6 +41,12 @@ public sealed partial class WindowManager
             case Window window:
                 window.CloseWindow();
                 break;
+            case ParentalGateDate gate:
+                gate.OnTapClose();
+                break;
+            case ParentalGateMath gate:
+                gate.Hide(ParentalGateMath.NoAnswer);
+                break;
             case ZimoNotification toast:
                 toast.CloseWindow();
                 break;
@@ -54,12 +61,19 @@ public sealed partial class WindowManager
 
     private void LeaveScene()
     {
-        if (!nameBackScene.TryGetValue(Scenes.Active.Name, out BackSceneLoadConfig? back) || back.backScene == BackSceneLoadConfig.ExitDialog)
+        if (!nameBackScene.TryGetValue(Scenes.Active.Name, out BackSceneLoadConfig? back))
         {
             return;
         }
 
-        if (back.withAnimation)
+        if (back.backScene == BackSceneLoadConfig.ExitDialog)
+        {
+            if (Utils.IsAndroid)
+            {
+                ShowAndroidDialog();
+            }
+        }
+        else if (back.withAnimation)
         {
             ScreenLoader.instance.MoveToScene(back.backScene, ScreenTransitionDirection.Left, ScreenLoader.SlideTime, ScreenTransition.Slide);
         }

@@ -1,6 +1,6 @@
 namespace ZimoCore;
 
-/// <summary>The canvas over every scene: the stack of popups, and above them the toast and the click blocker.</summary>
+/// <summary>The canvas over every scene: the stack of popups, and above them the parental gates, the toast and the click blocker.</summary>
 public sealed partial class WindowManager : PersistentManager<WindowManager>
 {
     public const string WindowsFolder = "ZimoCore/Windows/";
@@ -8,6 +8,7 @@ public sealed partial class WindowManager : PersistentManager<WindowManager>
     private readonly List<Window> _openWindows = [];
     private ZimoNotification notification = null!;
     private SceneObject clickBlocker = null!;
+    private AndroidDialog androidDialog = null!;
     private string prentelControlPopUpSoundName = "";
     private string prentelControlHideSoundName = "";
     private ScreenType _screenType;
@@ -52,7 +53,7 @@ public sealed partial class WindowManager : PersistentManager<WindowManager>
             return null;
         }
 
-        created.SiblingIndex = notification.Owner.SiblingIndex;
+        created.SiblingIndex = ParentalControlTransform.SiblingIndex;
         window.OnWindowOpen();
         _openWindows.Add(window);
         return window;
@@ -84,6 +85,8 @@ public sealed partial class WindowManager : PersistentManager<WindowManager>
         notification.SetText(message);
     }
 
+    public void ShowAndroidDialog() => androidDialog.ShowDialog();
+
     public void ShowClickBlocker() => clickBlocker.Active = true;
 
     public void HideClickBlocker() => clickBlocker.Active = false;
@@ -94,7 +97,7 @@ public sealed partial class WindowManager : PersistentManager<WindowManager>
 
     public void OnWindowDestroyed(Window window) => _openWindows.Remove(window);
 
-    /// <summary>Refits the canvas if the screen has turned since it was last fitted.</summary>
+    /// <summary>Refits the canvas and rebuilds the gates if the screen has turned since they were made.</summary>
     public void EnsureScreenType()
     {
         if (_screenType != Utils.GetScreenType())
@@ -110,8 +113,10 @@ public sealed partial class WindowManager : PersistentManager<WindowManager>
     private void FitToScreenType()
     {
         _screenType = Utils.GetScreenType();
+        DestroyGates();
         CanvasScaler scaler = Owner.Get<CanvasScaler>();
         (scaler.ReferenceResolution, scaler.MatchWidthOrHeight) = _screenType.IsLandscape() ? (new Vector2(2048, 1024), 1) : (new Vector2(1024, 2048), 0);
         scaler.Restart();
+        GetParentalGateDate();
     }
 }

@@ -7,14 +7,15 @@ namespace Zimo.Desktop;
 internal sealed class FontFaces
 {
     private readonly SKFontStyle _style;
+    private readonly SystemLanguage _reader;
     private readonly List<SKShaper> _faces;
     private readonly Dictionary<int, SKShaper> _byCharacter = [];
 
-    public FontFaces(Font font, bool bold)
+    public FontFaces(Font font, bool bold, SystemLanguage reader)
     {
+        _reader = reader;
         _style = bold ? SKFontStyle.Bold : SKFontStyle.Normal;
-        IEnumerable<SKTypeface> installed = font.Families.Select(family => SKFontManager.Default.MatchFamily(family, _style)).OfType<SKTypeface>();
-        _faces = [.. installed.DefaultIfEmpty(SKTypeface.Default).Select(face => new SKShaper(face))];
+        _faces = [.. Installed(font.Families).DefaultIfEmpty(SKTypeface.Default).Select(face => new SKShaper(face))];
     }
 
     /// <summary>Sets the height of a line.</summary>
@@ -36,9 +37,14 @@ internal sealed class FontFaces
         return font.ContainsGlyph(character);
     }
 
+    private IEnumerable<SKTypeface> Installed(IEnumerable<string> families) =>
+        families.Select(family => SKFontManager.Default.MatchFamily(family, _style)).OfType<SKTypeface>();
+
     private SKShaper AskSystem(int character)
     {
-        if (SKFontManager.Default.MatchCharacter("", _style, [], character) is not { } found)
+        SKTypeface? found = Installed(Scripts.FamiliesFor(character, _reader)).FirstOrDefault(face => Has(face, character))
+            ?? SKFontManager.Default.MatchCharacter("", _style, [], character);
+        if (found is null)
         {
             return _faces[0];
         }

@@ -7,8 +7,10 @@ internal sealed record GlyphRun(SKTypeface Face, ushort[] Glyphs, SKPoint[] Posi
 internal sealed record TextLine(List<GlyphRun> Runs, float Width);
 
 /// <param name="baseline">From the top of a line.</param>
-internal sealed class TextBlock(List<TextLine> lines, float fontSize, float lineHeight, float baseline) : ITextBlock
+internal sealed class TextBlock(List<TextLine> lines, TextStyle style, float lineHeight, float baseline) : ITextBlock
 {
+    private const float ItalicSlant = -0.2f;
+
     public Vector2 Size { get; } = new(lines.Max(line => line.Width), lines.Count * lineHeight);
 
     /// <summary>Unhinted, so that text keeps its proportions at every scale.</summary>
@@ -27,7 +29,8 @@ internal sealed class TextBlock(List<TextLine> lines, float fontSize, float line
             {
                 foreach (GlyphRun run in line.Runs.Where(run => run.Glyphs.Length > 0))
                 {
-                    using SKFont font = FontOf(run.Face, fontSize);
+                    using SKFont font = FontOf(run.Face, style.Size);
+                    font.SkewX = style.Italic ? ItalicSlant : 0;
                     using var builder = new SKTextBlobBuilder();
                     builder.AddPositionedRun(run.Glyphs, font, run.Positions);
                     using SKTextBlob? blob = builder.Build();

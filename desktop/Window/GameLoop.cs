@@ -11,9 +11,9 @@ public sealed unsafe class GameLoop(GameWindow window, QuitSignal quit)
     private readonly FramePacer _pacer = new();
     private bool _isClosing;
 
-    private bool IsEnding => _isClosing || quit.IsRaised;
+    private bool IsEnding => _isClosing || quit.IsRaised || Runtime.IsQuitRequested;
 
-    /// <summary>Returns when the window is closed or the process is told to end, after the app has quit.</summary>
+    /// <summary>Returns when the window is closed, the process is told to end or the app asks to, after the app has quit.</summary>
     /// <param name="afterFirstPicture">Work that should not hold up the first thing the user sees.</param>
     public void Run(Action afterFirstPicture)
     {

@@ -2,7 +2,7 @@ public sealed partial class HomeManager
 {
     private const string Atlas = "Home", ChildrenAtlas = "Home/Children";
 
-    public static SceneDefinition Scene => new("Home", Layout, () => [Atlas, ChildrenAtlas]);
+    public static SceneDefinition Scene => new("Home", Layout, () => [Atlas, ChildrenAtlas, Stage.ButtonsAtlas, .. LanguagesButton.Atlases]);
 
     private static IEnumerable<SceneObject> Layout()
     {
@@ -15,6 +15,7 @@ public sealed partial class HomeManager
             Title(),
             .. Children(),
             PlayButton(home),
+            LanguagesButton.On(Stage.CornerButton(nameof(LanguagesButton), "languages", Anchors.TopLeft, onClick: null)),
         ]);
         return [Stage.CameraRoot(), Stage.Root(new Canvas(), screen).With(home), new SceneObject(nameof(HomeLayout), new HomeLayout())];
     }

@@ -18,8 +18,7 @@ public sealed partial class SnapshotManager
 
         SceneObject photo = Photo(plan);
         Text words = PopupLook.Label(62);
-        words.Value = "Play next";
-        SceneObject headline = Headline(words);
+        SceneObject headline = Headline(words).Localized("play_next");
         SceneObject[] playNext = [.. Enumerable.Range(1, PlayNextCount).Select(PlayNextButton)];
         SceneObject home = Stage.CornerButton("Home", "home", Anchors.TopLeft, manager.OnHomeButtonClick);
         SceneObject tick = PhotoLook.Tick(), save = SaveButton(tick);

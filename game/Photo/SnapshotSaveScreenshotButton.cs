@@ -1,3 +1,5 @@
+using ZimoCore.SnapshotAnalytics;
+
 namespace NewSnapshot.EndSession;
 
 /// <summary>Saves the photo to the gallery, and gives way to a tick once the file is whole. After a failure it can be pressed again.</summary>
@@ -12,6 +14,7 @@ public sealed class SnapshotSaveScreenshotButton(SceneObject vIcon) : ButtonBase
 
     public override void OnClick()
     {
+        SnapshotEventDataFactory.CreateSaveScreenshotClick();
         if (GameSessionData.SnapshotScreenshot is not { } photo)
         {
             Log.Error(SnapshotScreenshot.MissingError);

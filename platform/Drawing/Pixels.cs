@@ -20,4 +20,16 @@ public sealed record Pixels(int Width, int Height, byte[] Bytes)
         float alpha = pixel[3];
         return alpha == 0 ? default : new Color(pixel[0] / alpha, pixel[1] / alpha, pixel[2] / alpha, alpha / 255);
     }
+
+    /// <summary>A copy without colour, a quarter of the way to white.</summary>
+    internal Pixels Greyed()
+    {
+        byte[] grey = [.. Bytes];
+        for (int at = 0; at < grey.Length; at += BytesPerPixel)
+        {
+            grey.AsSpan(at, 3).Fill((byte)((grey[at] + grey[at + 1] + grey[at + 2] + grey[at + 3]) / 4));
+        }
+
+        return this with { Bytes = grey };
+    }
 }

@@ -28,6 +28,8 @@ public sealed class Sprite(Texture texture)
     /// <summary>The fractions of the texture that hold those pixels.</summary>
     internal Rect Area { get; init; } = Rect.Unit;
 
+    internal Sprite Greyed => field ??= new Sprite(Texture.Greyed) { Size = Size, Pivot = Pivot, Border = Border, Painted = Painted, Area = Area };
+
     /// <summary>The colour at a point given in layout units from the bottom-left corner.</summary>
     public Color ColorAt(Vector2 point)
     {

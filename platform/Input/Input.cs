@@ -59,6 +59,14 @@ public static class Input
         Pending.Enqueue((Change.Cancel, PointerPosition));
     }
 
+    /// <summary>Whether the back key went down in this frame; nobody else will see that it did.</summary>
+    internal static bool ConsumeBackKey()
+    {
+        bool wasDown = BackKeyDown;
+        BackKeyDown = false;
+        return wasDown;
+    }
+
     internal static void BeginFrame()
     {
         (BackKeyDown, Wheel, _pendingBack, _pendingWheel) = (_pendingBack, _pendingWheel, false, default);

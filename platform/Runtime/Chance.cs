@@ -9,4 +9,7 @@ public static class Chance
     public static float Between(float from, float to) => float.Lerp(from, to, Runtime.Device.Random.NextSingle());
 
     public static Random NewGenerator() => new(Runtime.Device.Random.Next());
+
+    /// <summary>Never seeded: it must differ from every other, in any run.</summary>
+    public static Guid NewGuid() => Guid.NewGuid();
 }

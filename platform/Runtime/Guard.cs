@@ -13,7 +13,7 @@ internal static class Guard
         }
         catch (Exception fault)
         {
-            Log.Error(fault.ToString());
+            CrashReporter.Report(fault);
             return false;
         }
     }

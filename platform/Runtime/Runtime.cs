@@ -11,9 +11,15 @@ public static class Runtime
 
     public static event Action? LowMemory;
 
+    /// <summary>The running app was opened through this address.</summary>
+    public static event Action<string>? LinkActivated;
+
     public static DeviceServices Device { get; private set; } = null!;
 
     public static bool IsPaused { get; private set; }
+
+    /// <summary>The app has asked to end. The host answers with <see cref="Quit"/> once the frame is over.</summary>
+    public static bool IsQuitRequested { get; private set; }
 
     /// <summary>What the last frame drew.</summary>
     public static DrawList LastFrame { get; private set; } = null!;
@@ -36,6 +42,7 @@ public static class Runtime
         Time.Advance(seconds);
         Screen.Refresh();
         Input.BeginFrame();
+        AlertDialog.TakeBackKey();
         Scenes.ApplyRequests();
         Lifecycle.StartNewComponents();
 
@@ -70,10 +77,14 @@ public static class Runtime
         Preferences.Save();
     }
 
+    public static void ActivateLink(string url) => Guard.Raise(LinkActivated, handler => handler(url));
+
     public static void ReportLowMemory() => Guard.Raise(LowMemory, handler => handler());
 
     /// <summary>Frees the textures and sounds that nothing refers to any more.</summary>
     public static void ReleaseUnusedAssets() => GC.Collect();
+
+    public static void RequestQuit() => IsQuitRequested = true;
 
     /// <summary>Pauses, as a phone does before it ends an app, then destroys every object and waits for what is being saved.</summary>
     public static void Quit()

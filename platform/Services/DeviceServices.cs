@@ -13,6 +13,9 @@ public sealed record DeviceServices
 
     public required string Model { get; init; }
 
+    /// <summary>What its owner calls the device.</summary>
+    public required string DeviceName { get; init; }
+
     /// <summary>The operating system's name and version.</summary>
     public required string OperatingSystem { get; init; }
 
@@ -22,16 +25,21 @@ public sealed record DeviceServices
     /// <summary>The address the app was started with, if any.</summary>
     public string? LaunchUrl { get; init; }
 
+    /// <summary>May complete some time after the first frame, with null when there is no service to reach. It never fails.</summary>
+    public Task<CloudEndpoint?> Cloud { get; init; } = Task.FromResult<CloudEndpoint?>(null);
+
     public required IDisplay Display { get; init; }
     public required IRenderer Renderer { get; init; }
     public required IPackage Package { get; init; }
     public required IMediaDecoder Decoder { get; init; }
+    public required IVideoDecoder Video { get; init; }
     public required ITextEngine Text { get; init; }
     public required IPreferenceFile PreferenceFile { get; init; }
     public required IFiles Files { get; init; }
     public required IHttpClient Http { get; init; }
     public required BackgroundWork Background { get; init; }
     public required IInstalledApps Apps { get; init; }
+    public required IStoreReview StoreReview { get; init; }
     public required IAndroidPlugin Android { get; init; }
     public required IIosPlugin Ios { get; init; }
     public required IGallery Gallery { get; init; }

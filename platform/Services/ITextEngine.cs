@@ -1,3 +1,5 @@
+using System.Text.Json.Serialization;
+
 namespace Zimo.Platform;
 
 public interface ITextEngine
@@ -17,12 +19,15 @@ public interface ITextBlock
     Pixels Draw(float align, float scale, int marginPixels);
 }
 
-public readonly record struct TextStyle(Font Font, float Size, bool Bold);
+public readonly record struct TextStyle(Font Font, float Size, bool Bold, bool Italic = false);
 
 /// <summary>Installed families in order of preference. A character that one lacks comes from the next, then from the system.</summary>
 public sealed class Font(params string[] families)
 {
     public static readonly Font Default = new("Comfortaa", "Arial Rounded MT Bold", "Segoe UI", "Noto Sans");
 
-    public IReadOnlyList<string> Families { get; } = families;
+    [JsonInclude]
+    private readonly string[] families = families;
+
+    public IReadOnlyList<string> Families => families;
 }

@@ -25,10 +25,14 @@ public static class JsonRecords
         RespectNullableAnnotations = true,
     };
 
+    private static readonly JsonSerializerOptions Indenting = new(Writing) { WriteIndented = true, NewLine = "\n" };
+
     /// <exception cref="JsonException">The text is not JSON, or a value does not fit its field.</exception>
     public static T? Read<T>(string text) => JsonSerializer.Deserialize<T>(text, Reading);
 
     public static string Write<T>(T record) => JsonSerializer.Serialize(record, Writing);
+
+    public static string WriteIndented<T>(T record) => JsonSerializer.Serialize(record, Indenting);
 
     private static void KeepFieldsOnly(JsonTypeInfo type)
     {

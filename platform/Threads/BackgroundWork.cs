@@ -71,7 +71,7 @@ public sealed class BackgroundWork
             {
                 if (fault is not OperationCanceledException || !_quitting.IsCancellationRequested)
                 {
-                    Log.Error(fault.ToString());
+                    CrashReporter.Report(fault);
                 }
             }
 

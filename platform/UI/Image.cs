@@ -12,6 +12,9 @@ public class Image : Graphic
 
     public Sprite? Sprite { get; set; }
 
+    /// <summary>Drawn in pale greys, as something that is not available.</summary>
+    public bool IsGreyedOut { get; set; }
+
     /// <summary>The share of the picture that is shown, measured from <see cref="FillOrigin"/>.</summary>
     public float FillAmount { get; set => field = Math.Clamp(value, 0, 1); } = 1;
 
@@ -76,9 +79,10 @@ public class Image : Graphic
             return;
         }
 
+        Sprite shown = IsGreyedOut ? Sprite.Greyed : Sprite;
         if (Sprite.Border != default)
         {
-            DrawSliced(frame, Sprite, tint);
+            DrawSliced(frame, shown, tint);
             return;
         }
 
@@ -89,7 +93,7 @@ public class Image : Graphic
             FillOrigin.Bottom => new Rect(0, 0, 1, FillAmount),
             _ => new Rect(0, 1 - FillAmount, 1, FillAmount),
         };
-        frame.Add(Sprite, part, Owner.Rect.Part(part), Owner.LocalToWorld, tint);
+        frame.Add(shown, part, Owner.Rect.Part(part), Owner.LocalToWorld, tint);
     }
 
     private void DrawSliced(DrawList frame, Sprite sprite, Color tint)

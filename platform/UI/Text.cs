@@ -13,7 +13,8 @@ public sealed class Text : Graphic, IMeasured
     public string Value { get; set => Change(ref field, value); } = "";
     public Font Font { get; set => Change(ref field, value); } = Font.Default;
     public int FontSize { get; set => Change(ref field, value); } = 48;
-    public bool Bold { get; set => Change(ref field, value); }
+    public FontStyle Style { get; set => Change(ref field, value); }
+    public bool Bold { get => Style.HasFlag(FontStyle.Bold); set => Style = value ? Style | FontStyle.Bold : Style & ~FontStyle.Bold; }
     public Alignment Alignment { get; set => Change(ref field, value); } = Alignment.MiddleCenter;
 
     /// <summary>When above 0, text too tall for the rectangle is set smaller, down to this size.</summary>
@@ -28,6 +29,10 @@ public sealed class Text : Graphic, IMeasured
     Vector2 IMeasured.PreferredSize => new(MathF.Ceiling(PreferredWidth), PreferredHeight);
 
     internal override bool StaysInRect => _picture is null || _picture.Block.Y <= Owner.Rect.Height;
+
+    /// <summary>The width of one character in this font and style. Control characters have none.</summary>
+    public float AdvanceOf(char character, int fontSize) =>
+        char.IsControl(character) ? 0 : Runtime.Device.Text.Shape(character.ToString(), StyleAt(fontSize), float.PositiveInfinity).Size.X;
 
     protected override void OnDisable() => Forget();
 
@@ -65,7 +70,9 @@ public sealed class Text : Graphic, IMeasured
         return new Picture(new Sprite(new Texture(pixels)), block.Size, room, scale);
     }
 
-    private ITextBlock Shape(float size, float maxWidth) => Runtime.Device.Text.Shape(Value, new TextStyle(Font, size, Bold), maxWidth);
+    private ITextBlock Shape(float size, float maxWidth) => Runtime.Device.Text.Shape(Value, StyleAt(size), maxWidth);
+
+    private TextStyle StyleAt(float size) => new(Font, size, Bold, Style.HasFlag(FontStyle.Italic));
 
     private void Change<T>(ref T stored, T value)
     {

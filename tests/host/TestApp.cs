@@ -175,6 +175,8 @@ public sealed partial class TestApp : IDisposable
         _renderer = new LazyRenderer();
         DeviceServices device = SalonApp.Device(options, settings, Package, new DeviceFolder(DeviceFolder, options.AppIdentifier(settings)), _renderer, Launcher) with
         {
+            Cloud = Task.FromResult(StartService()),
+            Video = new PatientVideoDecoder(new FfmpegDecoder()),
             Clock = Clock,
             Random = new Random(_setup.Seed),
             Log = (level, line) => (level == LogLevel.Error ? _errors : LogLines).Enqueue(line),
@@ -187,5 +189,6 @@ public sealed partial class TestApp : IDisposable
     {
         Runtime.Quit();
         _renderer.Dispose();
+        _service?.Dispose();
     }
 }

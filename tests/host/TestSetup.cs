@@ -1,4 +1,5 @@
 using Zimo.App;
+using Zimo.Service;
 
 namespace Zimo.TestHost;
 
@@ -12,6 +13,9 @@ public sealed record TestSetup
     public Options Options { get; init; } = new();
 
     public int Seed { get; init; } = 1;
+
+    /// <summary>Runs the local service on the device folder, saying this. Without it no service can be reached.</summary>
+    public ServiceOptions? Service { get; init; }
 
     /// <summary>Changes the settings before the app sees them.</summary>
     public Action<BuildSettings>? Settings { get; init; }

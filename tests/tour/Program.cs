@@ -24,6 +24,8 @@ try
     using var app = new TestApp(setup);
     using var album = new Album(app, Path.Combine(folder, $"{setup.Options.Size.X}x{setup.Options.Size.Y}"));
     ShellTour.Play(app, album);
+    GatesTour.Play(app, album);
+    LanguagesTour.Play(app, album);
     new SalonTour(app, album).Play();
     PhotoTour.Play(app, album);
     return 0;

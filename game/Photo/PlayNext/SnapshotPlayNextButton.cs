@@ -1,3 +1,5 @@
+using ZimoCore.GameContent.GameContentAnalytics;
+
 namespace NewSnapshot;
 
 /// <summary>Proposes the next character of the stored cycle, never the one just played, and opens the selection on it.</summary>
@@ -15,6 +17,7 @@ public sealed class SnapshotPlayNextButton(Image image, int position) : ButtonBa
 
     public override void OnClick()
     {
+        GameContentEventDataFactory.Create(GameContentEventType.PlayNextClick, SnapshotPlayNextData.GetOptionContentID(_nextOptionIndex), _position);
         SoundManager.instance.Play(ClickClip);
         SnapshotPlayNextData.SetNextOptionToGameData(_nextOptionIndex);
         Scenes.Load(SnapshotPlayNextData.GetSceneNameToLoad());

@@ -13,6 +13,9 @@ public sealed class RealWindowTests : IDisposable
     /// <summary>On the splash's background, and on nothing that Home reacts to.</summary>
     private static readonly Vector2 Sky = new(100, 1400);
 
+    /// <summary>The exit dialog's positive button.</summary>
+    private static readonly Vector2 Yes = new(1053, 774);
+
     private readonly TemporaryFolder _device = new();
 
     public RealWindowTests() => Assert.SkipUnless(OperatingSystem.IsLinux(), "Needs Xvfb");
@@ -71,6 +74,25 @@ public sealed class RealWindowTests : IDisposable
         game.WaitFor(GameProcess.FirstFrame);
 
         game.RepeatUntil(GameProcess.Loaded("Start"), () => game.PressKey("Escape"));
+    }
+
+    [Fact]
+    public void YesInTheExitDialogPausesAndEndsTheProgram()
+    {
+        File.WriteAllText(_device["settings.json"], """{ "nameBackScene": { "CompanySplash": { "backScene": "AndroidDialog" } } }""");
+        using GameProcess game = Launch("--settings", _device["settings.json"], "--locale", "en-US");
+        game.WaitFor(GameProcess.FirstFrame);
+
+        game.GiveFocusBack();
+        game.PressKey("Escape");
+
+        // The dialog outlasts the splash, so by now it is sure to be showing.
+        game.WaitFor(Home);
+        game.Click(Yes);
+
+        Assert.Equal(0, game.Process.WaitForExit());
+        Assert.Contains(GameProcess.Paused, game.Process.Lines.Last(line => line.Contains("Application paused")));
+        Assert.Empty(game.Errors);
     }
 
     [Fact]

@@ -18,7 +18,6 @@ public sealed class KeychainTests
             Assert.Equal(("secret", 1.5f), (KeychainManager.GetString("token"), KeychainManager.GetFloat("size")));
             Assert.Equal((true, false), (KeychainManager.DeleteKey("size"), KeychainManager.DeleteKey("size")));
             KeychainManager.SetString("token", "newer");
-            Utils.CloudEnvironment = EnvType.Dev;
             KeychainManager.SetString("token", "for testing");
         });
 

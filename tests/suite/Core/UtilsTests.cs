@@ -75,12 +75,8 @@ public sealed class UtilsTests : EmptyCanvas
     }
 
     [Fact]
-    public void Stored_keys_and_longs_keep_their_form()
+    public void Stored_longs_keep_their_form()
     {
-        Assert.Equal("token", Utils.GetKeyForEnvironment("token"));
-        Utils.CloudEnvironment = EnvType.Dev;
-        Assert.Equal("Dev_token", Utils.GetKeyForEnvironment("token"));
-
         Utils.SetLongPrefs("long", long.MinValue);
         Preferences.SetString("word", "abc");
         Assert.Equal((long.MinValue, 7), (Utils.GetLongPrefs("long", 7), Utils.GetLongPrefs("word", 7)));

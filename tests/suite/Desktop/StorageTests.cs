@@ -49,7 +49,9 @@ public sealed class StorageTests
     public void Preferences_that_could_not_be_saved_are_saved_on_quitting()
     {
         using var app = new TestApp();
-        DirectoryInfo obstacle = Directory.CreateDirectory(new PreferenceFile(Runtime.Device.Files).Location);
+        string location = new PreferenceFile(Runtime.Device.Files).Location;
+        File.Delete(location);
+        DirectoryInfo obstacle = Directory.CreateDirectory(location);
         Preferences.SetInt("kept", 1);
         Preferences.Save();
         app.ExpectError("could not be saved");

@@ -20,6 +20,15 @@ public sealed class TextEngineTests
     }
 
     [Theory]
+    [InlineData("mm 日本語です", "mm 日本語", "mm 日本語\nです")]
+    [InlineData("日本語。です", "日本語", "日本\n語。で\nす")]
+    [InlineData("选择「语言」", "选择「", "选择\n「语\n言」")]
+    [InlineData("นโยบาย\u200bความ\u200bเป็น", "นโยบายคว", "นโยบาย\nความเป็น")]
+    [InlineData("ความเป็นส่วน", "ความเป็นส่", "ความ\nเป็นส่วน")]
+    public void Scripts_without_spaces_break_where_their_readers_expect(string text, string widestLine, string broken) =>
+        Assert.Equal(Shape(broken).Draw(0, 1, 0).Bytes, Shape(text, Shape(widestLine).Size.X + 1).Draw(0, 1, 0).Bytes);
+
+    [Theory]
     [InlineData(0, 0)]
     [InlineData(0.5f, 0.5f)]
     [InlineData(1, 1)]

@@ -1,0 +1,3 @@
+namespace ZimoCore;
+
+public sealed class InvalidTokenException(string message) : Exception(message);

@@ -1,0 +1,36 @@
+using Microsoft.AspNetCore.Builder;
+using Microsoft.AspNetCore.Routing;
+
+namespace Zimo.Service;
+
+/// <summary>Everything the service answers.</summary>
+internal static class Routes
+{
+    /// <summary>All are served from the same data.</summary>
+    private static readonly string[] Environments = ["dev", "prod", "staging"];
+
+    private static readonly Operation[] Operations =
+    [
+        RegisterDevice.Operation,
+        LegacyClientAccessToken.Operation,
+        ClientState.Operation,
+        DeviceModified.Operation,
+        GameData.Set,
+        GameData.Get,
+        GameMode.Operation,
+        ClientEvent.Operation,
+        GetLibrary.Operation,
+    ];
+
+    public static void Map(IEndpointRouteBuilder routes, LocalService service, Action<string> warn)
+    {
+        var desk = new OperationDesk(service, Operations, warn);
+        foreach (string environment in Environments)
+        {
+            routes.MapPost($"/cloud/v2/{environment}/{{{OperationDesk.RouteValue}}}", desk.Serve);
+        }
+
+        routes.MapGet($"/media/{{{SampleMedia.RouteValue}}}", SampleMedia.Serve);
+        StorePage.Map(routes, service);
+    }
+}

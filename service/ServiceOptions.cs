@@ -1,0 +1,26 @@
+namespace Zimo.Service;
+
+/// <summary>What the service tells the game. The defaults are what a player gets.</summary>
+public sealed record ServiceOptions
+{
+    public bool IsGameInReview { get; init; }
+
+    public bool ShouldSendAnalyticsEvents { get; init; } = true;
+
+    /// <summary>Goes out as "client_message" with every successful reply to <see cref="ClientMessageOperation"/>.</summary>
+    public JsonObject? ClientMessage { get; init; }
+
+    public string ClientMessageOperation { get; init; } = GameMode.Operation.Name;
+
+    /// <summary>The document that "getLibrary" answers with, in place of the packaged one.</summary>
+    public string? Catalogue { get; init; }
+
+    /// <summary>Batches of events are turned down with "BAD_VERSION".</summary>
+    public bool IsBadClientVersion { get; init; }
+
+    /// <summary>Every operation fails with "503" and changes nothing.</summary>
+    public bool IsUnavailable { get; init; }
+
+    /// <summary>The account that each user token of an older app stands for.</summary>
+    public IReadOnlyDictionary<string, string> LegacyAccounts { get; init; } = new Dictionary<string, string>();
+}
