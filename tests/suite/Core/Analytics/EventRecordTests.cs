@@ -14,10 +14,10 @@ public sealed class EventRecordTests
         app.Clock.Now += TimeSpan.FromHours(1);
         EventDataFactory.CreateGameEvent("é\"", null);
 
-        const string Stamp = """{"structureVersion":4,"gameId":1,"zimocoreVersion":58,"buildNumber":1,""";
-        Assert.Equal(Stamp + """ "id":1,"type":19,"timestamp":1780315200000}""".Trim(), FileOf(1));
-        Assert.Equal(Stamp + """ "id":4,"type":28,"timestamp":1780315200001,"data":["2","123","2","0"]}""".Trim(), FileOf(4));
-        Assert.Equal(Stamp + """ "id":5,"type":30,"timestamp":1780315200002,"data":["é\"",null]}""".Trim(), FileOf(5));
+        const string Stamp = """{"structureVersion":4,"gameId":1,"zimocoreVersion":58,"buildNumber":1""";
+        Assert.Equal(Stamp + ""","id":1,"type":19,"timestamp":1780315200000}""", FileOf(1));
+        Assert.Equal(Stamp + ""","id":4,"type":28,"timestamp":1780315200001,"data":["2","123","2","0"]}""", FileOf(4));
+        Assert.Equal(Stamp + ""","id":5,"type":30,"timestamp":1780315200002,"data":["é\"",null]}""", FileOf(5));
 
         static string FileOf(int id) => File.ReadAllText(Path.Combine(QueuedEvents.Folder, $"1_{id}"));
     }

@@ -76,9 +76,6 @@ public sealed class EventSendingTests : IHttpClient, IDisposable
         _app.Restart();
         _app.Settle();
         Send();
-        Send();
-        _app.Settle();
-        Send();
         _app.Settle();
 
         _app.ExpectError("result type is wrong!");

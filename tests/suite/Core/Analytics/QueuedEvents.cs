@@ -3,7 +3,7 @@ using ZimoCore.Analytics;
 
 namespace Zimo.Tests;
 
-/// <summary>The running app's event files, read as another program would read them.</summary>
+/// <summary>The running app's event files.</summary>
 internal static class QueuedEvents
 {
     public static string BaseFolder =>
@@ -12,7 +12,8 @@ internal static class QueuedEvents
     public static string Folder => Path.Combine(BaseFolder, "Items", AnalyticsManager.Instance.QueueManager.GetConfigGuid());
 
     /// <summary>Oldest first.</summary>
-    public static List<JsonNode> Records() => [.. Directory.GetFiles(Folder).Select(file => JsonNode.Parse(File.ReadAllText(file))!).OrderBy(IdOf)];
+    public static List<JsonNode> Records() =>
+        [.. Runtime.Device.Files.List(Folder).Select(name => JsonNode.Parse(Runtime.Device.Files.Read($"{Folder}/{name}"))!).OrderBy(IdOf)];
 
     public static List<string> All() => Records().ConvertAll(Describe);
 
