@@ -1,7 +1,16 @@
+using ZimoCore.GameUpdate;
+
 namespace ZimoCore;
 
 /// <summary>The framework's templates that are loaded by path.</summary>
 public static class CoreTemplates
 {
-    public static IEnumerable<Template> All => [.. Message.Templates, .. WindowManager.GateTemplates];
+    public static IEnumerable<Template> All =>
+    [
+        .. Message.Templates,
+        .. WindowManager.GateTemplates,
+        .. GameUpdateWindow.Templates,
+        .. RateUs.Templates,
+        RateUsButton.Template,
+    ];
 }
