@@ -11,7 +11,7 @@ internal static class ParentsPages
 
     private static readonly Lazy<string> Kitten = new(() => ParentsSite.Embedded("kitten.svg"));
 
-    public static string Start(Visit visit, string? email, Catalogue catalogue) => Page("For parents", "Hello! This corner is for the grown-ups.", visit, $"""
+    public static string Start(Visit visit, string? email, Catalogue catalogue) => Page("For parents", "A corner for the grown-ups.", visit, $"""
         {(visit.Account is null ? SignedOutCard : SignedInCard(email))}
         <section class="sky">
           <h2>Games on this device</h2>

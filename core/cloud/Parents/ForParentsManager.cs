@@ -52,7 +52,7 @@ public sealed partial class ForParentsManager : Component
     /// <summary>Leaving the catalogue then leads to the scene from before the parents area.</summary>
     public void OpenLibrary() => CloseScene();
 
-    public void RateApp() => ZimoCloudManager.Instance.TryPerformUserAction(() => { });
+    public void RateApp() => ZimoCloudManager.Instance.TryPerformUserAction(() => Utils.RateApp(withParentalGate: false));
 
     /// <summary>Covers the windows too, and takes every touch until <see cref="HideLoading"/>.</summary>
     public void ShowLoading() => SetOverlay(isShown: true, isBusy: true);
