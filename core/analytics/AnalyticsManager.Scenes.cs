@@ -42,6 +42,9 @@ public sealed partial class AnalyticsManager
         _ => SceneMap.GetSceneName(gameSceneName),
     };
 
+    /// <summary>Reports nothing: a scene that closes over another one names that one itself.</summary>
+    private static void OnSceneUnloaded(Scene scene) { }
+
     private void OnSceneLoaded(Scene scene, LoadMode mode)
     {
         switch (Recognise(scene.Name))

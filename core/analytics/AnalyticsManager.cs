@@ -72,6 +72,7 @@ public sealed partial class AnalyticsManager : PersistentManager<AnalyticsManage
     protected override void OnBecomeInstance()
     {
         Scenes.SceneLoaded += OnSceneLoaded;
+        Scenes.SceneUnloaded += OnSceneUnloaded;
         _queueManager.Init();
         _aliveTracker = Owner.Add(new AnalyticsAliveTracker());
         _idleTracker = Owner.Add(new AnalyticsIdleTracker());
@@ -82,7 +83,11 @@ public sealed partial class AnalyticsManager : PersistentManager<AnalyticsManage
         AddChangeEventsIfNeeded();
     }
 
-    protected override void OnCeaseToBeInstance() => Scenes.SceneLoaded -= OnSceneLoaded;
+    protected override void OnCeaseToBeInstance()
+    {
+        Scenes.SceneLoaded -= OnSceneLoaded;
+        Scenes.SceneUnloaded -= OnSceneUnloaded;
+    }
 
     protected override void OnStart()
     {

@@ -18,7 +18,7 @@ public static class LocalizationInfo
             (_cachedLanguageCode, _cachedCountryCode) = Runtime.Device.Platform switch
             {
                 DevicePlatform.Editor => BothOrFallback(Preferences.GetString(EditorLanguageKey), Preferences.GetString(EditorCountryKey)),
-                DevicePlatform.IOS => FromCulture(Runtime.Device.Locale == "" ? "" : $"{DeviceLocale.Current.Language}-{DeviceLocale.Current.Country}", DeviceLocale.Current.Country),
+                DevicePlatform.IOS => FromCulture(IOSDudaRAZ.GetCultureInfo()),
                 _ => BothOrFallback(DeviceLocale.Current.ModernLanguage, DeviceLocale.Current.Country),
             };
         }
@@ -36,7 +36,7 @@ public static class LocalizationInfo
     private static (string Language, string Country) BothOrFallback(string language, string country) =>
         language == "" || country == "" ? (GetLanguageCodeFromSystemLanguage(), FallbackCountry) : (language, country);
 
-    private static (string Language, string Country) FromCulture(string culture, string deviceCountry)
+    private static (string Language, string Country) FromCulture(string culture)
     {
         if (culture != "")
         {
@@ -50,6 +50,7 @@ public static class LocalizationInfo
             Utils.SystemLogError($"Failed to create CultureInfo from cultureInfoString[{culture}] Exception:{blank} IsNullOrWhiteSpace!");
         }
 
+        string deviceCountry = IOSDudaRAZ.GetCountryCode();
         return (GetLanguageCodeFromSystemLanguage(), string.IsNullOrWhiteSpace(deviceCountry) ? FallbackCountry : deviceCountry);
     }
 }

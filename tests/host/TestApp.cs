@@ -150,6 +150,18 @@ public sealed partial class TestApp : IDisposable
         }
     }
 
+    /// <summary>Takes every error from the log.</summary>
+    public List<string> TakeErrors()
+    {
+        List<string> taken = [];
+        while (_errors.TryDequeue(out string? error))
+        {
+            taken.Add(error);
+        }
+
+        return taken;
+    }
+
     public Pixels Screenshot() => Runtime.Device.Renderer.Grab(Runtime.LastFrame);
 
     public void Dispose()

@@ -7,8 +7,9 @@ internal static class GateLook
 
     public static SceneObject Panel(Vector2 size) => PopupLook.Panel(size, PopupLook.Label(56)).Localized("gate_title");
 
-    public static SceneObject Prompt(string key, Vector2 position, Vector2 size) =>
-        new SceneObject("Prompt", new Text { FontSize = 46, MinFontSize = 24, Bold = true, Color = PopupLook.Ink }) { AnchoredPosition = position, Size = size }.Localized(key);
+    /// <summary>One line high, so that a long translation is set smaller instead of wrapping.</summary>
+    public static SceneObject Prompt(string key, float y) =>
+        new SceneObject("Prompt", new Text { FontSize = 46, MinFontSize = 24, Bold = true, Color = PopupLook.Ink }) { AnchoredPosition = new(0, y), Size = new(750, 70) }.Localized(key);
 
     public static SceneObject Key(string name, string colour, Vector2 position, Vector2 size, SceneObject legend, Action onClick)
     {
@@ -17,7 +18,7 @@ internal static class GateLook
     }
 
     /// <summary>A number on the top of a key, clear of its lower edge.</summary>
-    public static SceneObject Legend(Text number) => PopupLook.Inset("Number", number, new Edges(0, 12, 0, 0));
+    public static SceneObject Legend(Text number) => PopupLook.Inset("Number", number, new Edges(0, 4, 0, 0));
 
     /// <summary>A gate is made before the text tables are loaded and outlives changes of language, so it reads its words each time it opens.</summary>
     public static void Show(SceneObject gate)

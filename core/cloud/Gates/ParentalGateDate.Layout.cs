@@ -12,7 +12,7 @@ public sealed partial class ParentalGateDate
         Layout(new Vector2(940, 1600), question: new(0, 380), questionScale: 1, keypad: new(0, -345), keySize: new(236, 176)));
 
     internal static Template Landscape => new(WindowManager.WindowsFolder + "ParentalGateDate_Landscape", () =>
-        Layout(new Vector2(1290, 860), question: new(-262, -12), questionScale: 0.86f, keypad: new(332, -18), keySize: new(156, 144)));
+        Layout(new Vector2(1290, 860), question: new(-256, -18), questionScale: 0.86f, keypad: new(332, -18), keySize: new(156, 144)));
 
     private static SceneObject Layout(Vector2 size, Vector2 question, float questionScale, Vector2 keypad, Vector2 keySize)
     {
@@ -34,13 +34,13 @@ public sealed partial class ParentalGateDate
         {
             AnchoredPosition = position,
             Scale = new(scale),
-            Children = { new Image(GateLook.Art + "birthday").At("Birthday", 0, 140), GateLook.Prompt("gate_year", new(0, -85), new(740, 120)) },
+            Children = { new Image(GateLook.Art + "birthday").At("Birthday", 0, 140), GateLook.Prompt("gate_year", y: -88) },
         };
         for (int i = 0; i < YearDigits; i++)
         {
             var digit = new Text { FontSize = 116, Bold = true, Color = PopupLook.Ink };
             SceneObject box = new Image(GateLook.Art + "box").At($"Box{i}", (i - (YearDigits - 1) / 2f) * BoxPitch, -240);
-            box.Children.Add(PopupLook.Inset("Digit", digit, new Edges(0, 16, 0, 8)));
+            box.Children.Add(PopupLook.Inset("Digit", digit, new Edges(0, 8, 0, 12)));
             question.Children.Add(box);
             _dateDigitsTexts.Add(digit);
         }
@@ -48,22 +48,30 @@ public sealed partial class ParentalGateDate
         return question;
     }
 
-    /// <summary>As on a telephone, with undo beside the 0.</summary>
+    /// <summary>As on a telephone, but the last row holds a double-width 0 and undo.</summary>
     private SceneObject Keypad(Vector2 position, Vector2 keySize)
     {
+        const int LastRow = 3;
+
         Vector2 pitch = keySize + new Vector2(10, 6);
-        Vector2 Cell(int index) => new Vector2(index % KeysInRow - 1, 1.5f - index / KeysInRow) * pitch;
-
-        var keypad = new SceneObject("Keypad") { AnchoredPosition = position };
-        for (int i = 0; i <= 9; i++)
+        return new SceneObject("Keypad")
         {
-            int number = i, cell = number == 0 ? 10 : number - 1;
-            Text label = PopupLook.Label((int)(keySize.Y * 0.56f));
-            label.Value = number.ToString(CultureInfo.InvariantCulture);
-            keypad.Children.Add(GateLook.Key($"Key{number}", RowColours[cell / KeysInRow], Cell(cell), keySize, GateLook.Legend(label), () => OnTapNumber(number)));
-        }
+            AnchoredPosition = position,
+            Children =
+            {
+                Enumerable.Range(0, KeysInRow * LastRow).Select(i => NumberKey(i + 1, i % KeysInRow, i / KeysInRow, keySize)),
+                NumberKey(0, column: 0.5f, LastRow, keySize + pitch with { Y = 0 }),
+                GateLook.Key("Undo", "sun", Place(2, LastRow), keySize, new Image(GateLook.Art + "undo").At("Arrow", 0, 7), OnTapUndo),
+            },
+        };
 
-        keypad.Children.Add(GateLook.Key("Undo", "sun", Cell(11), keySize, new Image(GateLook.Art + "undo").At("Arrow", 0, 7), OnTapUndo));
-        return keypad;
+        Vector2 Place(float column, int row) => new Vector2(column - 1, LastRow / 2f - row) * pitch;
+
+        SceneObject NumberKey(int number, float column, int row, Vector2 size)
+        {
+            Text label = PopupLook.Label((int)(size.Y * 0.56f));
+            label.Value = number.ToString(CultureInfo.InvariantCulture);
+            return GateLook.Key($"Key{number}", RowColours[row], Place(column, row), size, GateLook.Legend(label), () => OnTapNumber(number));
+        }
     }
 }

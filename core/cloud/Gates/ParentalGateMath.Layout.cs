@@ -19,7 +19,7 @@ public sealed partial class ParentalGateMath
         board.Children.Add(PopupLook.Inset("Drill", gate.drill, new Edges(120, 44, 120, 26)));
 
         SceneObject panel = GateLook.Panel(new Vector2(940, 760));
-        panel.Children.Add([GateLook.Prompt("gate_math", new(0, 232), new(780, 84)), board, PopupLook.CloseButton(gate.OnCloseButtonClick)]);
+        panel.Children.Add([GateLook.Prompt("gate_math", y: 228), board, PopupLook.CloseButton(gate.OnCloseButtonClick)]);
         foreach ((int index, string colour) in AnswerColours.Index())
         {
             Text label = PopupLook.Label(100);

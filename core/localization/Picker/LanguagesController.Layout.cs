@@ -5,9 +5,7 @@ public sealed partial class LanguagesController
     internal const string Art = "ZimoCore/Art/Languages/";
 
     private const int OverTheCornerButtons = 100;
-    private const float BarDepth = 125, CornerInset = 105, CornerFaceScale = 1.15f;
-
-    private static readonly Vector2 PortraitRoom = new(1024, 1960), LandscapeRoom = new(1700, 1280);
+    private const float BarDepth = 125, CornerInset = 105, CornerFaceScale = 1.15f, BalloonRoom = 125;
 
     public static SceneDefinition Scene => new(SceneName, () => [Layout(Utils.GetScreenType().IsLandscape())]);
 
@@ -16,6 +14,9 @@ public sealed partial class LanguagesController
         SoundManager.instance.Play("Library_ButtonClick");
         onClick();
     });
+
+    /// <summary>The smallest canvas that holds the title and all the cubes.</summary>
+    private static Vector2 Room(bool isLandscape) => isLandscape ? new(1700, 1280) : new(1024, 1960);
 
     private static SceneObject Layout(bool isLandscape)
     {
@@ -27,7 +28,7 @@ public sealed partial class LanguagesController
         picker.backButton.Active = false;
         picker.backButton.Scale = new Vector2(Localization.currentLanguage.isRTL ? -1 : 1, 1);
 
-        var scaler = new CanvasScaler { ReferenceResolution = isLandscape ? LandscapeRoom : PortraitRoom, Expand = true };
+        var scaler = new CanvasScaler { ReferenceResolution = Room(isLandscape), Expand = true };
         return new SceneObject(SceneName, new Canvas { SortingOrder = OverTheCornerButtons }, scaler, picker)
         {
             Children =
@@ -42,9 +43,12 @@ public sealed partial class LanguagesController
     /// <summary>It covers the scene underneath, and is a control so that the scene can tell a touch is not its own.</summary>
     private static SceneObject Background(bool isLandscape)
     {
+        Vector2 ratio = Screen.Size / Room(isLandscape), size = Screen.Size / Math.Min(ratio.X, ratio.Y);
         SceneObject hills = new Image(Art + "hills").At("Hills", anchors: Anchors.Bottom);
-        hills.Scale = new Vector2(Math.Max(1, LandscapeRoom.Y * Screen.Width / Screen.Height / hills.Width));
-        float beside = isLandscape ? 960 : 605;
+        hills.Scale = new Vector2(Math.Max(1, size.X / hills.Width));
+
+        // Beside the cubes where there is room for that, else behind them.
+        float beside = Math.Min(isLandscape ? 960 : 605, size.X / 2 - BalloonRoom);
         return new SceneObject("Background", new Image(Art + "sky") { TakesPointer = true }, new Control())
         {
             Anchors = Anchors.Fill,
@@ -53,10 +57,10 @@ public sealed partial class LanguagesController
                 Drifting("cloud", -beside + 80, 0.8f, new(70, 0), 9),
                 Drifting("cloud", beside - 60, 0.68f, new(-60, 0), 8),
                 Drifting("cloud", -beside - 40, 0.36f, new(50, 0), 7),
-                Drifting("cloud", beside + 30, 0.3f, new(-70, 0), 10),
+                Drifting("cloud", beside + 30, isLandscape ? 0.3f : 0.48f, new(-70, 0), 10),
                 hills,
-                Drifting("balloon_pink", -beside, 0.57f, new(0, 50), 3.2f),
-                Drifting("balloon_sun", beside, 0.48f, new(0, -50), 2.7f),
+                Drifting("balloon_pink", -beside, isLandscape ? 0.57f : 0.68f, new(0, 50), 3.2f),
+                Drifting("balloon_sun", beside, isLandscape ? 0.48f : 0.31f, new(0, -50), 2.7f),
             },
         };
     }

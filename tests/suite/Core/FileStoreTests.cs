@@ -77,7 +77,8 @@ public sealed class FileStoreTests
         Assert.True(Store.SaveTexture("cat", new Texture(new Pixels(3, 2))) && Store.SaveTexture("cat", Picture, allowOverwrite: true) && Store.SaveTexture("torn", [1, 2]));
         Assert.False(Store.SaveTexture("cat", Picture));
         app.ExpectError("Texture cat already exists!");
-        Runtime.Device.Background.Run(() => Store.SaveTextFile("queue/state", """{"pitch":2}"""));
+        FileManager store = Store;
+        Runtime.Device.Background.Run(() => store.SaveTextFile("queue/state", """{"pitch":2}"""));
 
         app.Restart();
         Assert.True(Utils.TryLoadSerializableClassFromTextFile("queue/state", out AudioConfig? _));

@@ -9,7 +9,7 @@ public sealed class KeychainTests
 
     [Theory]
     [MemberData(nameof(Platforms))]
-    public void Siblings_share_every_change_within_one_environment(string platform)
+    public void Siblings_share_every_change(string platform)
     {
         using var phone = new Phone(platform);
         phone.Run("a", () => Assert.True(KeychainManager.SetString("token", "secret") && KeychainManager.SetFloat("size", 1.5f)));
@@ -18,7 +18,6 @@ public sealed class KeychainTests
             Assert.Equal(("secret", 1.5f), (KeychainManager.GetString("token"), KeychainManager.GetFloat("size")));
             Assert.Equal((true, false), (KeychainManager.DeleteKey("size"), KeychainManager.DeleteKey("size")));
             KeychainManager.SetString("token", "newer");
-            KeychainManager.SetString("token", "for testing");
         });
 
         using TestApp app = phone.Start("a");

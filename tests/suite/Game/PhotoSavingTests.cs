@@ -45,6 +45,7 @@ public sealed class PhotoSavingTests
         using TestApp app = PhotoScene.OpenAndWatchIntro();
         string obstacle = PhotoScene.BlockGallery(app);
         PhotoScene.TapSaveAndFinish(app);
+        Assert.Equal("Snapshot 1", QueuedEvents.All()[^1]);
         app.ExpectError("Gallery Fail: ");
         Assert.Empty(app.FindAll("Tick"));
 

@@ -46,6 +46,7 @@ public sealed class PlayNextTests
         using TestApp app = Open(played: 2, stored: "");
         app.Tap("PlayNext2");
 
+        Assert.Equal("GameContent 3,3,2", QueuedEvents.All()[^1]);
         Assert.Equal(3, GameSessionData.NextCharacterIndexToFocusOn);
         Assert.Equal(1, app.TimesPlayed("Library_ButtonClick"));
         app.WaitForScene("Select");
