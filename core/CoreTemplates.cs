@@ -1,4 +1,5 @@
 using ZimoCore.GameUpdate;
+using ZimoCore.Library;
 
 namespace ZimoCore;
 
@@ -14,5 +15,6 @@ public static class CoreTemplates
         .. GameUpdateWindow.Templates,
         .. RateUs.Templates,
         RateUsButton.Template,
+        .. LibraryTemplates.All,
     ];
 }
