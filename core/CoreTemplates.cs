@@ -12,5 +12,6 @@ public static class CoreTemplates
         .. GameUpdateWindow.Templates,
         .. RateUs.Templates,
         RateUsButton.Template,
+        .. MoreGamesButton.Templates,
     ];
 }
