@@ -1,4 +1,5 @@
 using ZimoCore.GameUpdate;
+using ZimoCore.Library;
 
 namespace ZimoCore;
 
@@ -13,5 +14,6 @@ public static class CoreTemplates
         .. RateUs.Templates,
         RateUsButton.Template,
         .. MoreGamesButton.Templates,
+        .. LibraryTemplates.All,
     ];
 }
