@@ -5,7 +5,6 @@ namespace ZimoCore;
 /// <summary>Opens the catalogue. It slides in once the catalogue is ready, and wears the featured game's icon if that can be had.</summary>
 public sealed partial class MoreGamesButton : ButtonBase
 {
-    private const string ClickSound = "Library_ButtonClick";
     private const float SlideDelay = 0.5f, SlideTime = 0.25f;
 
     private Type type;
@@ -32,8 +31,8 @@ public sealed partial class MoreGamesButton : ButtonBase
 
     public override void OnClick()
     {
-        SoundManager.instance.Play(ClickSound);
-        LibraryManager.OpenScene(LibraryType.Regular, type == Type.ChangeScene ? LoadMode.Single : LoadMode.Additive, null);
+        SoundManager.instance.Play(LibraryManager.ClickSound);
+        LibraryManager.OpenScene(LibraryType.Regular, type == Type.ChangeScene ? LoadMode.Single : LoadMode.Additive);
         OnClickAction?.Invoke();
     }
 

@@ -55,11 +55,10 @@ public sealed class MoreGamesTests
     {
         using TestApp app = TestApp.In("Select");
         var place = new Vector2(-300, 500);
-        var canvas = new SceneObject("Holder", new Canvas()) { Active = false };
+        SceneObject canvas = new Template("Holder", () => new SceneObject("", new Canvas()) { Active = false }).Instantiate();
         SceneObject button = Resources.Require<Template>("ZimoCore/Buttons/MoreGamesButton").Instantiate(canvas);
         button.Add(new UniversalRectTransfromToScreen { _positionPortrait = place });
         canvas.Active = true;
-        canvas.MoveTo(Scenes.Active);
         app.Wait(1);
         Assert.True(Vector2.Distance(place, button.AnchoredPosition) < 0.01f);
     }
