@@ -4,6 +4,7 @@ using NewSnapshot;
 using Zimo.Desktop;
 using ZimoCore;
 using ZimoCore.ForParents;
+using ZimoCore.Library;
 
 namespace Zimo.App;
 
@@ -21,6 +22,7 @@ public static class SalonApp
         SnapshotSpawner.Scene,
         LanguagesController.Scene,
         ForParentsManager.Scene,
+        LibraryManager.Scene,
     ];
 
     public static IEnumerable<Template> Templates => [.. CoreTemplates.All, Hair.BubbleTemplate, .. NewSnapshot.SnapshotManager.Templates];

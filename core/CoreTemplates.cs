@@ -1,7 +1,21 @@
+using ZimoCore.GameUpdate;
+using ZimoCore.Library;
+
 namespace ZimoCore;
 
 /// <summary>The framework's templates that are loaded by path.</summary>
 public static class CoreTemplates
 {
-    public static IEnumerable<Template> All => [.. Message.Templates, .. WindowManager.GateTemplates, .. ParentsWindow.Templates, OpenConnectDevicesButton.Template];
+    public static IEnumerable<Template> All =>
+    [
+        .. Message.Templates,
+        .. ParentsWindow.Templates,
+        OpenConnectDevicesButton.Template,
+        .. WindowManager.GateTemplates,
+        .. GameUpdateWindow.Templates,
+        .. RateUs.Templates,
+        RateUsButton.Template,
+        .. MoreGamesButton.Templates,
+        .. LibraryTemplates.All,
+    ];
 }

@@ -11,7 +11,7 @@ internal static class ParentsPages
 
     private static readonly Lazy<string> Kitten = new(() => ParentsSite.Embedded("kitten.svg"));
 
-    public static string Start(Visit visit, string? email, Catalogue catalogue) => Page("For parents", "Hello! This corner is for the grown-ups.", visit, $"""
+    public static string Start(Visit visit, string? email, Catalogue catalogue) => Page("For parents", "A corner for the grown-ups.", visit, $"""
         {(visit.Account is null ? SignedOutCard : SignedInCard(email))}
         <section class="sky">
           <h2>Games on this device</h2>
@@ -49,7 +49,7 @@ internal static class ParentsPages
     public static string Help() => Page("Tips and answers", "For the grown-ups of little stylists.", visit: null, """
         <section class="sky">
           <h2>Playing together</h2>
-          <p>Nothing in the salon can go wrong: hair that was cut grows back, and there is no score and no clock.
+          <p>Nothing in the salon can go wrong: hair that was cut can be grown back, and there is no score and no clock.
             Be the customer and ask for a style, or take a photo and make up a story about where the child is off to.</p>
         </section>
         <section class="pink">

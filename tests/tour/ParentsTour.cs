@@ -1,12 +1,17 @@
 namespace Zimo.Tour;
 
-/// <summary>The web app and every window of the parents area. Begins and ends on Home.</summary>
+/// <summary>The web app and every window of the parents area. They need the service, so this tour has a phone of its own.</summary>
 internal static class ParentsTour
 {
+    /// <summary>Its pictures sort after those of the other tours.</summary>
+    private const int FirstPicture = 401;
+
     private static readonly string[] Windows = ["ContactUs", "Feedback", "ConnectDevices", "ManageDevices", "TermsOfUse", "PrivacyPolicy"];
 
-    public static void Play(TestApp app, Album album)
+    public static void Play(TestSetup setup, string folder)
     {
+        using TestApp app = Storefront.Boot(setup with { Options = setup.Options with { Device = null } });
+        using var album = new Album(app, folder, FirstPicture);
         app.WaitUntil(SceneButtonsCanvasBase.IsReady);
         ((HomeButtonsCanvas)SceneButtonsCanvasBase.Current!).CreateConnectDevicesButton();
         app.Wait(1);

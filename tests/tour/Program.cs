@@ -9,7 +9,7 @@ try
         throw new UsageException("usage: scripts/tour DIR [options of the game]");
     }
 
-    var setup = TestSetup.With(options) with { Service = new() };
+    var setup = TestSetup.With(options);
     if (!options.Contains("--size"))
     {
         // One app to a process, so the screen types go side by side in a process each.
@@ -21,12 +21,15 @@ try
         });
     }
 
+    folder = Path.Combine(folder, $"{setup.Options.Size.X}x{setup.Options.Size.Y}");
+    CatalogueTour.Play(setup, folder);
+    PromptsTour.Play(setup, folder);
+    ParentsTour.Play(setup, folder);
     using var app = new TestApp(setup);
-    using var album = new Album(app, Path.Combine(folder, $"{setup.Options.Size.X}x{setup.Options.Size.Y}"));
+    using var album = new Album(app, folder);
     ShellTour.Play(app, album);
     GatesTour.Play(app, album);
     LanguagesTour.Play(app, album);
-    ParentsTour.Play(app, album);
     new SalonTour(app, album).Play();
     PhotoTour.Play(app, album);
     return 0;

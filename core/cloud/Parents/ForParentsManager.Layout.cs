@@ -67,14 +67,14 @@ public sealed partial class ForParentsManager
     /// <param name="name">Of its picture and of its words too.</param>
     private static SceneObject BarButton(string name, Action onClick, float x, float width)
     {
-        var label = new Text { FontSize = 27, MinFontSize = 16, Bold = true, Color = PopupLook.Ink };
+        var label = new Text { FontSize = 30, MinFontSize = 16, Bold = true, Color = PopupLook.Ink };
         var face = new SceneObject("Face", new Image { TakesPointer = true })
         {
             Anchors = Anchors.Fill,
             Children =
             {
                 new Image(ParentsLook.Art + name).At("Icon", 0, 26),
-                new SceneObject("Label", label) { AnchoredPosition = new(0, -68), Size = new(width - 8, 46) }.Localized("bar_" + name),
+                new SceneObject("Label", label) { AnchoredPosition = new(0, -68), Size = new(width - 8, 50) }.Localized("bar_" + name),
             },
         };
         return new SceneObject(name, new Button(onClick) { Face = face }) { AnchoredPosition = new(x, -BarOverlap / 2), Size = new(width, BarHeight - BarOverlap), Children = { face } };

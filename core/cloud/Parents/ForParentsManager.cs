@@ -1,3 +1,4 @@
+using ZimoCore.Library;
 using ZimoCore.ZimoCloud;
 
 namespace ZimoCore.ForParents;
@@ -50,9 +51,9 @@ public sealed partial class ForParentsManager : Component
     });
 
     /// <summary>Leaving the catalogue then leads to the scene from before the parents area.</summary>
-    public void OpenLibrary() => CloseScene();
+    public void OpenLibrary() => Leave(() => LibraryManager.OpenScene(LibraryType.Regular, LoadMode.Single, _previousSceneName));
 
-    public void RateApp() => ZimoCloudManager.Instance.TryPerformUserAction(() => { });
+    public void RateApp() => ZimoCloudManager.Instance.TryPerformUserAction(() => Utils.RateApp(withParentalGate: false));
 
     /// <summary>Covers the windows too, and takes every touch until <see cref="HideLoading"/>.</summary>
     public void ShowLoading() => SetOverlay(isShown: true, isBusy: true);

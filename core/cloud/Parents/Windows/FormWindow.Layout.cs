@@ -5,7 +5,7 @@ public abstract partial class FormWindow
     private protected const int FieldFontSize = 42;
     private protected const float FieldWidth = 770, FieldHeight = 104;
 
-    private const float PanelHeight = 1440, FirstRowTop = 320, LabelHeight = 56, RowGap = 18, ButtonRoom = 262;
+    private const float PanelHeight = 1440, FirstRowTop = 342, LabelHeight = 56, RowGap = 18, ButtonRoom = 262;
 
     private protected static Image FieldBackground() => new(ParentsLook.Art + "field") { TakesPointer = true };
 
@@ -44,7 +44,7 @@ public abstract partial class FormWindow
                 new SceneObject("Text", ParentsLook.Words(36, Alignment.MiddleLeft)) { AnchoredPosition = new(128, -6), Size = new(510, 160) }.Localized(key),
             },
         },
-        top: 118,
+        top: 126,
         new(FieldWidth, 200));
 
     private static SceneObject Hang(SceneObject piece, float top, Vector2 size)

@@ -3,7 +3,7 @@ namespace ZimoCore;
 /// <summary>Shows a packaged text, whole, on a page that scrolls.</summary>
 public abstract class LegalWindow(string titleKey, string picture, string textPath) : ParentsWindow
 {
-    private const float ScreenMargin = 130, GreatestHeight = 1700, LandscapeWidth = 1280, ThumbHeight = 150;
+    private const float ScreenMargin = 130, GreatestHeight = 1560, LandscapeWidth = 1220, ThumbHeight = 150;
 
     private readonly Text text = new() { FontSize = 32, Bold = true, Color = PopupLook.Ink, Alignment = Alignment.UpperLeft };
     private ScrollView _scroll = null!;

@@ -9,6 +9,9 @@ internal static class ParentsLook
     public static SceneObject Panel(string titleKey, Vector2 size, Action onClose)
     {
         SceneObject panel = PopupLook.Panel(size, PopupLook.Label(52)).Localized(titleKey);
+
+        // The ribbon stands above the card.
+        panel.AnchoredPosition = new Vector2(0, -18);
         panel.Children.Add(PopupLook.CloseButton(onClose));
         return panel;
     }
