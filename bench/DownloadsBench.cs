@@ -3,7 +3,7 @@ using ZimoCore;
 
 namespace Zimo.Bench;
 
-/// <summary>The frames on Home while the catalogue and its pictures arrive, and again when they are all stored. None should take more than 16 ms.</summary>
+/// <summary>The frames on Home while the catalogue and its pictures arrive, and again when they are all stored. With the samples, none should take more than 16 ms.</summary>
 internal static class DownloadsBench
 {
     private static readonly TimeSpan UntilNextDownload = TimeSpan.FromHours(1);
