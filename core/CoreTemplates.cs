@@ -1,3 +1,5 @@
+using ZimoCore.EndSession;
+using ZimoCore.GameUpdate;
 using ZimoCore.Library;
 
 namespace ZimoCore;
@@ -5,5 +7,14 @@ namespace ZimoCore;
 /// <summary>The framework's templates that are loaded by path.</summary>
 public static class CoreTemplates
 {
-    public static IEnumerable<Template> All => [.. Message.Templates, .. WindowManager.GateTemplates, .. LibraryTemplates.All];
+    public static IEnumerable<Template> All =>
+    [
+        .. EndSessionCardsController.Templates,
+        .. Message.Templates,
+        .. WindowManager.GateTemplates,
+        .. GameUpdateWindow.Templates,
+        .. RateUs.Templates,
+        RateUsButton.Template,
+        .. LibraryTemplates.All,
+    ];
 }
