@@ -1,5 +1,6 @@
 using ZimoCore.Analytics;
 using ZimoCore.DeepLink;
+using ZimoCore.EndSession;
 using ZimoCore.GameUpdate;
 using ZimoCore.Library;
 using ZimoCore.ZimoCloud;
@@ -32,6 +33,7 @@ public sealed partial class Loader : Component
     private Template analyticsManager = null!;
     private Template remoteTexturesManager = null!;
     private Template libraryDataManager = null!;
+    private Template endSessionDataManager = null!;
     private Template deepLinkManager = null!;
     private Template gameUpdateManager = null!;
     private Template appLifecycleListener = null!;
@@ -71,6 +73,7 @@ public sealed partial class Loader : Component
         CreateIfMissing<ScreenLoader>(screenLoader);
         CreateIfMissing<SoundManager>(soundManager);
         CreateIfMissing<WindowManager>(windowManager);
+        CreateIfMissing<EndSessionDataManager>(endSessionDataManager);
         CreateIfMissing<DeepLinkManager>(deepLinkManager);
         CreateIfMissing<GameUpdateManager>(gameUpdateManager);
         CreateIfMissing<ScreenOrientationManager>(screenOrientationManager);

@@ -16,6 +16,9 @@ internal sealed class Catalogue(string document)
 
     public IEnumerable<JsonObject> Games => Entries("games");
 
+    /// <summary>Their ids, in a list of the caller's own.</summary>
+    public JsonNode RelatedGames => _root["relatedGames"]?.DeepClone() ?? new JsonArray();
+
     public static Catalogue Of(ServiceOptions options) => new(options.Catalogue ?? Packaged.Value);
 
     /// <summary>The game that any store knows by this package name or number.</summary>

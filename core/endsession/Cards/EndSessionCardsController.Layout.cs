@@ -10,7 +10,7 @@ public sealed partial class EndSessionCardsController
     private const float BuiltHeight = 860;
 
     private const float ShelfHeight = 775, CardsLevel = 385, DotsLevel = 46;
-    private const float CardSpacing = 1030;
+    private const float CardSpacing = 1040;
     private const int TabletHeadlineSize = 70;
 
     /// <summary>In pixels: how much of the screen's bottom the carousel takes. The limit by width keeps a whole card in view.</summary>
@@ -23,7 +23,7 @@ public sealed partial class EndSessionCardsController
         float pixelsPerUnit = HeightOnScreen / BuiltHeight, width = Screen.Width / pixelsPerUnit;
         var controller = new EndSessionCardsController
         {
-            _listPositionCtrl = new Carousel { Spacing = CardSpacing },
+            _listPositionCtrl = new Carousel { Spacing = CardSpacing, SideScale = 0.9f },
             _dots = new EndSessionCardsDots(),
             _cardTemplate = EndSessionCard.Template,
             _headline = PopupLook.Label(TabletHeadlineSize),

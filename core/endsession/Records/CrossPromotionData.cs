@@ -1,3 +1,5 @@
+using ZimoCore.Creative;
+
 namespace ZimoCore.EndSession.Serializable;
 
 /// <summary>Some of our games, of which a few at a time get a card. The others follow in turn.</summary>
@@ -25,20 +27,20 @@ public sealed class CrossPromotionData : CardsDataSimpleBase
 
     private Game?[] TakeTurn(Game?[] all)
     {
-        long now = Runtime.Device.Clock.GetUtcNow().ToUnixTimeSeconds();
-        if (!Utils.TryLoadSerializableClassFromPrefs(GetPrefsKey(), out State? state) || state.lastGamesIndexes is not [.., int last] indexes || indexes.Min() < 0)
+        State state = StoredState.Load<State>(GetPrefsKey()) ?? new State();
+        if (state.lastGamesIndexes is not [.., int last] indexes || indexes.Min() < 0)
         {
             indexes = [.. Enumerable.Range(0, numOfCards)];
-            state = new State { lastGameSetTime = now };
+            state.lastGameSetTime = StoredState.Now;
         }
-        else if (now - state.lastGameSetTime >= rotationInterval)
+        else if (StoredState.IsRotationDue(state.lastGameSetTime, rotationInterval))
         {
             indexes = [.. Enumerable.Range(last % all.Length + 1, indexes.Length).Select(index => index % all.Length)];
-            state.lastGameSetTime = now;
+            state.lastGameSetTime = StoredState.Now;
         }
 
         state.lastGamesIndexes = indexes;
-        Preferences.SetString(GetPrefsKey(), JsonRecords.Write(state));
+        StoredState.Save(GetPrefsKey(), state);
         return [.. Enumerable.Range(0, numOfCards).Select(i => i < indexes.Length ? all[indexes[i] % all.Length] : null)];
     }
 
