@@ -19,6 +19,7 @@ internal static class Routes
         GameData.Get,
         GameMode.Operation,
         ClientEvent.Operation,
+        GetLibrary.Operation,
     ];
 
     public static void Map(IEndpointRouteBuilder routes, LocalService service, Action<string> warn)
@@ -28,5 +29,8 @@ internal static class Routes
         {
             routes.MapPost($"/cloud/v2/{environment}/{{{OperationDesk.RouteValue}}}", desk.Serve);
         }
+
+        routes.MapGet($"/media/{{{SampleMedia.RouteValue}}}", SampleMedia.Serve);
+        StorePage.Map(routes, service);
     }
 }

@@ -12,6 +12,9 @@ public sealed record ServiceOptions
 
     public string ClientMessageOperation { get; init; } = GameMode.Operation.Name;
 
+    /// <summary>The document that "getLibrary" answers with, in place of the packaged one.</summary>
+    public string? Catalogue { get; init; }
+
     /// <summary>Batches of events are turned down with "BAD_VERSION".</summary>
     public bool IsBadClientVersion { get; init; }
 

@@ -1,8 +1,13 @@
+using ZimoCore.Library;
+
 namespace ZimoCore;
 
 /// <summary>Puts the corner buttons on the home screen once it has arrived, and lets others reserve the bottom corners.</summary>
 public sealed class HomeLayout : Component
 {
+    /// <summary>In seconds, for the catalogue.</summary>
+    private const float MAX_TIME_TO_WAIT = 3;
+
     private readonly Template buttonsCanvasTemplate = HomeButtonsCanvas.Template;
     private HomeButtonsCanvas? _homeButtonsCanvas;
 
@@ -54,6 +59,18 @@ public sealed class HomeLayout : Component
 
         while (ScreenLoader.instance.IsLoadingScreen)
         {
+            yield return Wait.NextFrame;
+        }
+
+        for (float safeTimer = 0; !LibraryDataManager.Instance.IsReady; safeTimer += Time.Delta)
+        {
+            if (safeTimer > MAX_TIME_TO_WAIT)
+            {
+                // To be offline is no fault.
+                Utils.SystemLog("HomeLayout: safeTimer > MAX_TIME_TO_WAIT");
+                break;
+            }
+
             yield return Wait.NextFrame;
         }
 

@@ -1,4 +1,5 @@
 using ZimoCore.Analytics;
+using ZimoCore.Library;
 using ZimoCore.ZimoCloud;
 using ZimoCore.ZimoGameMode;
 
@@ -76,6 +77,7 @@ public sealed class AppLifecycleListener : PersistentManager<AppLifecycleListene
 
             ZimoCloudManager.Instance.OnGameResume();
             ZimoGameModeManager.Instance.OnGameResume();
+            LibraryDataManager.Instance.OnGameResume();
             AnalyticsManager.Instance.OnGameResume();
             OnGameResumeAction?.Invoke();
         }

@@ -21,6 +21,12 @@ public sealed class GameSettings
     public string iosIdentifier = "";
     public string huaweiStoreId = "";
 
+    // Where the stores keep their web pages, such as "https://store.example". The sample games are in no real store.
+    public string googlePlayWebHost = ServiceUrl.Placeholder;
+    public string amazonWebHost = ServiceUrl.Placeholder;
+    public string appGalleryWebHost = ServiceUrl.Placeholder;
+    public string appStoreWebHost = ServiceUrl.Placeholder;
+
     /// <summary>Names who signed the build. It is no secret; apps share their data only when theirs are equal.</summary>
     public string signature = "";
 

@@ -1,4 +1,6 @@
 using ZimoCore.Analytics;
+using ZimoCore.DeepLink;
+using ZimoCore.Library;
 using ZimoCore.ZimoCloud;
 using ZimoCore.ZimoGameMode;
 
@@ -24,6 +26,9 @@ public sealed partial class Loader
             zimoCloudManager = Template.Of(() => new ZimoCloudManager()),
             zimoGameModeManager = Template.Of(() => new ZimoGameModeManager()),
             analyticsManager = Template.Of(() => new AnalyticsManager()),
+            remoteTexturesManager = Template.Of(() => new RemoteTexturesManager()),
+            libraryDataManager = Template.Of(() => new LibraryDataManager()),
+            deepLinkManager = Template.Of(() => new DeepLinkManager()),
             appLifecycleListener = Template.Of(() => new AppLifecycleListener()),
             screenOrientationManager = Template.Of(() => new ScreenOrientationManager()),
         }),

@@ -1,4 +1,6 @@
 using ZimoCore.Analytics;
+using ZimoCore.DeepLink;
+using ZimoCore.Library;
 using ZimoCore.ZimoCloud;
 using ZimoCore.ZimoGameMode;
 
@@ -27,6 +29,9 @@ public sealed partial class Loader : Component
     private Template zimoCloudManager = null!;
     private Template zimoGameModeManager = null!;
     private Template analyticsManager = null!;
+    private Template remoteTexturesManager = null!;
+    private Template libraryDataManager = null!;
+    private Template deepLinkManager = null!;
     private Template appLifecycleListener = null!;
     private Template screenOrientationManager = null!;
 
@@ -56,12 +61,15 @@ public sealed partial class Loader : Component
         CreateIfMissing<ZimoCloudManager>(zimoCloudManager);
         CreateIfMissing<ZimoGameModeManager>(zimoGameModeManager);
         CreateIfMissing<AnalyticsManager>(analyticsManager);
+        CreateIfMissing<RemoteTexturesManager>(remoteTexturesManager);
+        CreateIfMissing<LibraryDataManager>(libraryDataManager);
         CreateIfMissing<AppLifecycleListener>(appLifecycleListener);
         CreateIfMissing<BackgroundMusic>(backgroundMusic);
         CreateIfMissing<LocalizationManager>(localizationManager);
         CreateIfMissing<ScreenLoader>(screenLoader);
         CreateIfMissing<SoundManager>(soundManager);
         CreateIfMissing<WindowManager>(windowManager);
+        CreateIfMissing<DeepLinkManager>(deepLinkManager);
         CreateIfMissing<ScreenOrientationManager>(screenOrientationManager);
     }
 

@@ -22,7 +22,9 @@ public static partial class Utils
         }
 
         byte[]? bytes = null;
-        if (!IsStored())
+
+        // Playing without a service is no fault, so its pictures then fail without a word.
+        if (!IsStored() && !ServiceUrl.LacksService(url))
         {
             foreach (Wait wait in DownloadTexture(url, assignData: data => bytes = data))
             {

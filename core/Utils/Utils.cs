@@ -79,7 +79,8 @@ public static partial class Utils
 
     private static string TextOf(object? value) => Convert.ToString(value, CultureInfo.InvariantCulture) ?? "";
 
-    private static T Fail<T>(string error, T neutral)
+    /// <summary>Logs the error and gives the neutral value.</summary>
+    internal static T Fail<T>(string error, T neutral)
     {
         SystemLogError(error);
         return neutral;

@@ -7,7 +7,7 @@ namespace Zimo.Desktop;
 internal sealed unsafe class TextureStore(SDL_Renderer* renderer) : IDisposable
 {
     /// <summary>A texture that failed is remembered as null, so that it is reported once and then left out.</summary>
-    private readonly Dictionary<Texture, nint> _uploaded = [];
+    private readonly Dictionary<Texture, (nint Handle, int Version)> _uploaded = [];
     private readonly Dictionary<Texture, Task<Pixels>> _decoding = [];
     private bool _uploadedInThisFrame;
 
@@ -30,7 +30,21 @@ internal sealed unsafe class TextureStore(SDL_Renderer* renderer) : IDisposable
     }
 
     /// <summary>Waits for a texture that is not ready.</summary>
-    public SDL_Texture* Get(Texture texture) => (SDL_Texture*)(_uploaded.TryGetValue(texture, out nint handle) ? handle : texture.IsDestroyed ? 0 : Upload(texture));
+    public SDL_Texture* Get(Texture texture)
+    {
+        if (!_uploaded.TryGetValue(texture, out (nint Handle, int Version) copy))
+        {
+            return (SDL_Texture*)(texture.IsDestroyed ? 0 : Upload(texture));
+        }
+
+        if (copy.Version != texture.Version && copy.Handle != 0)
+        {
+            Fill((SDL_Texture*)copy.Handle, texture.ReadPixels());
+            _uploaded[texture] = (copy.Handle, texture.Version);
+        }
+
+        return (SDL_Texture*)copy.Handle;
+    }
 
     public void EndFrame() => _uploadedInThisFrame = false;
 
@@ -42,34 +56,40 @@ internal sealed unsafe class TextureStore(SDL_Renderer* renderer) : IDisposable
         }
     }
 
+    private static void Fill(SDL_Texture* copy, Pixels pixels)
+    {
+        fixed (byte* bytes = pixels.Bytes)
+        {
+            SDL_UpdateTexture(copy, null, (nint)bytes, pixels.Stride);
+        }
+    }
+
     private nint Upload(Texture texture)
     {
         _uploadedInThisFrame = true;
         texture.Destroyed += Release;
         try
         {
-            Pixels pixels = _decoding.Remove(texture, out Task<Pixels>? decoding) ? decoding.GetAwaiter().GetResult() : texture.ReadPixels();
+            Pixels pixels = _decoding.Remove(texture, out Task<Pixels>? decoding) && texture.Version == 0 ? decoding.GetAwaiter().GetResult() : texture.ReadPixels();
             SDL_Texture* created = SDL_CreateTexture(renderer, SdlRenderer.PixelFormat, SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC, pixels.Width, pixels.Height);
-            fixed (byte* bytes = pixels.Bytes)
-            {
-                SDL_UpdateTexture(created is null ? throw new InvalidDataException(SDL_GetError()) : created, null, (nint)bytes, pixels.Stride);
-            }
-
-            return _uploaded[texture] = (nint)created;
+            Fill(created is null ? throw new InvalidDataException(SDL_GetError()) : created, pixels);
+            _uploaded[texture] = ((nint)created, texture.Version);
+            return (nint)created;
         }
         catch (Exception failure) when (failure is InvalidDataException or IOException)
         {
             Log.Error($"A picture cannot be drawn: {failure.Message}");
-            return _uploaded[texture] = 0;
+            _uploaded[texture] = default;
+            return 0;
         }
     }
 
     private void Release(Texture texture)
     {
         texture.Destroyed -= Release;
-        if (_uploaded.Remove(texture, out nint handle) && handle != 0)
+        if (_uploaded.Remove(texture, out (nint Handle, int Version) copy) && copy.Handle != 0)
         {
-            SDL_DestroyTexture((SDL_Texture*)handle);
+            SDL_DestroyTexture((SDL_Texture*)copy.Handle);
         }
     }
 }

@@ -33,6 +33,8 @@ public sealed class IosPlugin(DeviceFolder device, IInstalledApps apps, Installe
         }
     }
 
+    public void ShowStoreSheet(string storeLink) => OpenStore(storeLink);
+
     public void OpenUrl(string url) => Open(url);
 
     public bool IsGameInstalled(string urlScheme) => apps.FindByScheme(urlScheme) is not null;

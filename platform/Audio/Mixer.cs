@@ -8,7 +8,7 @@ public sealed class Mixer
     /// <summary>Without a sound device nothing uses voices up, so they are dropped this long after their time.</summary>
     private const double Grace = 1;
 
-    private readonly List<Voice> _voices = [];
+    private readonly List<IVoice> _voices = [];
     private readonly Lock _lock = new();
 
     /// <summary>Raised on the main thread for every clip that begins.</summary>
@@ -35,7 +35,7 @@ public sealed class Mixer
         }
     }
 
-    internal void Add(Voice voice)
+    internal void Add(IVoice voice)
     {
         lock (_lock)
         {
@@ -43,6 +43,9 @@ public sealed class Mixer
             _voices.Add(voice);
         }
 
-        ClipStarted?.Invoke(voice.Clip);
+        if (voice is Voice { Clip: var clip })
+        {
+            ClipStarted?.Invoke(clip);
+        }
     }
 }

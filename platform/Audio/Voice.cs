@@ -1,11 +1,8 @@
 namespace Zimo.Platform;
 
 /// <summary>One playing of a clip. The game's clock says when it is over; the sound device only makes it heard.</summary>
-internal sealed class Voice(AudioSource source, AudioClip clip, float volume, bool isOneShot)
+internal sealed class Voice(AudioSource source, AudioClip clip, float volume, bool isOneShot) : IVoice
 {
-    /// <summary>Loudness changes over about 10 ms, so that stopping and muting do not click.</summary>
-    private const float GainStep = 100f / Mixer.SampleRate;
-
     private double _endsAt = !isOneShot && source.Loop ? double.PositiveInfinity : Time.Now + clip.Length / Math.Max(source.Pitch, 0.01f);
     private volatile bool _isStopped;
     private double _position;
@@ -20,7 +17,6 @@ internal sealed class Voice(AudioSource source, AudioClip clip, float volume, bo
 
     public void Stop() => (_isStopped, _endsAt) = (true, Math.Min(_endsAt, Time.Now));
 
-    /// <summary>Adds itself to the output, and says whether anything is left of it.</summary>
     public bool MixInto(Span<Vector2> output)
     {
         float target = _isStopped || source.Mute ? 0 : volume * source.Volume;
@@ -36,7 +32,7 @@ internal sealed class Voice(AudioSource source, AudioClip clip, float volume, bo
                 break;
             }
 
-            gain += Math.Clamp(target - gain, -GainStep, GainStep);
+            gain += Math.Clamp(target - gain, -IVoice.GainStep, IVoice.GainStep);
             sample += Vector2.Lerp(clip[frame], clip[next], (float)(_position - frame)) * gain;
             _position = Loops ? (_position + step) % clip.Frames : _position + step;
         }

@@ -19,6 +19,9 @@ public sealed class Texture(int width, int height, Func<Pixels> source)
     public Vector2 Size => new(Width, Height);
     public bool IsDestroyed { get; private set; }
 
+    /// <summary>Goes up with every <see cref="Update"/>, so that the renderer can tell when its copy is old.</summary>
+    public int Version { get; private set; }
+
     internal Texture Greyed => field ??= new Texture(Width, Height, () => ReadPixels().Greyed());
 
     /// <summary>May decode a file. Safe on any thread.</summary>
@@ -26,6 +29,18 @@ public sealed class Texture(int width, int height, Func<Pixels> source)
 
     /// <summary>Counted from the bottom-left corner. From the first call on, the pixels stay in memory.</summary>
     public Color GetPixel(int x, int y) => (_kept ??= source()).At(x, y);
+
+    /// <summary>Shows other pixels of the same size. They are not copied, so leave them alone until the next update.</summary>
+    public void Update(Pixels pixels)
+    {
+        if (pixels.Width != Width || pixels.Height != Height)
+        {
+            throw new ArgumentException($"A texture of {Width}x{Height} cannot take {pixels.Width}x{pixels.Height} pixels", nameof(pixels));
+        }
+
+        _kept = pixels;
+        Version++;
+    }
 
     /// <summary>Has the renderer let go of the texture, so that it can be collected. Drawing it again brings it back.</summary>
     public void Unload() => Destroyed?.Invoke(this);

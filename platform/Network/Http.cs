@@ -13,6 +13,7 @@ public static class Http
     public static Job<HttpReply> Send(HttpRequest request)
     {
         DeviceServices device = Runtime.Device;
-        return device.Background.Transfer(quitting => device.Http.Send(request, quitting));
+        HttpRequest resolved = request with { Url = ServiceUrl.Resolve(request.Url) };
+        return device.Background.Transfer(quitting => device.Http.Send(resolved, quitting));
     }
 }

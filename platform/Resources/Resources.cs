@@ -9,7 +9,7 @@ public static class Resources
     private static readonly Dictionary<string, SpriteAtlas?> Atlases = new(StringComparer.OrdinalIgnoreCase);
     private static readonly Dictionary<string, AudioClip?> Clips = new(StringComparer.OrdinalIgnoreCase);
 
-    /// <summary>A <see cref="Template"/>, <see cref="SpriteAtlas"/>, <see cref="Sprite"/>, <see cref="AudioClip"/> or <see cref="TextAsset"/>; null when there is none.</summary>
+    /// <summary>A <see cref="Template"/>, <see cref="SpriteAtlas"/>, <see cref="Sprite"/>, <see cref="AudioClip"/>, <see cref="VideoClip"/> or <see cref="TextAsset"/>; null when there is none.</summary>
     public static T? Load<T>(string path)
         where T : class
     {
@@ -18,6 +18,7 @@ public static class Resources
             : typeof(T) == typeof(SpriteAtlas) ? Cached(Atlases, path, SpriteAtlas.Read)
             : typeof(T) == typeof(Sprite) ? LoadSprite(path)
             : typeof(T) == typeof(AudioClip) ? Cached(Clips, path, ReadClip)
+            : typeof(T) == typeof(VideoClip) ? VideoClip.Read(path)
             : typeof(T) == typeof(TextAsset) ? TextAsset.Read(Runtime.Device.Package, path)
             : null;
         return (T?)found;

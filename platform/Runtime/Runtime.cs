@@ -11,6 +11,9 @@ public static class Runtime
 
     public static event Action? LowMemory;
 
+    /// <summary>The running app was opened through this address.</summary>
+    public static event Action<string>? LinkActivated;
+
     public static DeviceServices Device { get; private set; } = null!;
 
     public static bool IsPaused { get; private set; }
@@ -73,6 +76,8 @@ public static class Runtime
         Guard.Raise(PauseChanged, handler => handler(paused));
         Preferences.Save();
     }
+
+    public static void ActivateLink(string url) => Guard.Raise(LinkActivated, handler => handler(url));
 
     public static void ReportLowMemory() => Guard.Raise(LowMemory, handler => handler());
 

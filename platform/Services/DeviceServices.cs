@@ -32,12 +32,14 @@ public sealed record DeviceServices
     public required IRenderer Renderer { get; init; }
     public required IPackage Package { get; init; }
     public required IMediaDecoder Decoder { get; init; }
+    public required IVideoDecoder Video { get; init; }
     public required ITextEngine Text { get; init; }
     public required IPreferenceFile PreferenceFile { get; init; }
     public required IFiles Files { get; init; }
     public required IHttpClient Http { get; init; }
     public required BackgroundWork Background { get; init; }
     public required IInstalledApps Apps { get; init; }
+    public required IStoreReview StoreReview { get; init; }
     public required IAndroidPlugin Android { get; init; }
     public required IIosPlugin Ios { get; init; }
     public required IGallery Gallery { get; init; }

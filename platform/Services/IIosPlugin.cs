@@ -16,6 +16,9 @@ public interface IIosPlugin
     /// <summary>Opens the game that answers the scheme, or its store page when none does.</summary>
     void OpenGame(string urlScheme, string storeLink);
 
+    /// <summary>Shows the store's sheet over the app. Its closing is one of the plugin's messages.</summary>
+    void ShowStoreSheet(string storeLink);
+
     void OpenUrl(string url);
 
     bool IsGameInstalled(string urlScheme);

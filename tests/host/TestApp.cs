@@ -188,6 +188,7 @@ public sealed partial class TestApp : IDisposable
         DeviceServices device = SalonApp.Device(options, settings, Package, new DeviceFolder(DeviceFolder, options.AppIdentifier(settings)), _renderer, Launcher) with
         {
             Cloud = Task.FromResult(StartService()),
+            Video = new PatientVideoDecoder(new FfmpegDecoder()),
             Clock = Clock,
             Random = new Random(_setup.Seed),
             Log = (level, line) => (level == LogLevel.Error ? _errors : LogLines).Enqueue(line),

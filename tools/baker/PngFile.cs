@@ -10,8 +10,13 @@ internal static class PngFile
     public static void Save(SKBitmap bitmap, string path)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-        using SKPixmap pixels = bitmap.PeekPixels();
         using FileStream file = File.Create(path);
-        pixels.Encode(file, Options);
+        Write(bitmap, file);
+    }
+
+    public static void Write(SKBitmap bitmap, Stream stream)
+    {
+        using SKPixmap pixels = bitmap.PeekPixels();
+        pixels.Encode(stream, Options);
     }
 }

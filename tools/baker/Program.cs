@@ -3,6 +3,7 @@ using Zimo.Baker;
 const string Usage = """
     usage: baker atlases ASSETS OUT          bake every atlas whose pictures changed
            baker pictures ASSETS OUT PREFIX  save each sprite whose path starts with PREFIX as its own PNG
+           baker samples ASSETS OUT          bake the covers and icons of every sample game that changed
     """;
 
 try
@@ -16,6 +17,9 @@ try
             SourcePicture.Collect(assets).AsParallel()
                 .Where(picture => picture.Path.StartsWith(prefix, StringComparison.OrdinalIgnoreCase))
                 .ForAll(picture => PngFile.Save(picture.Render(), Path.Combine(output, picture.Path + ".png")));
+            return 0;
+        case ["samples", var assets, var output]:
+            SampleBaker.BakeAll(assets, output);
             return 0;
         default:
             Console.Error.WriteLine(Usage);

@@ -11,7 +11,7 @@ internal sealed class SourcePicture
 {
     private readonly XElement _root;
 
-    private SourcePicture(Picture picture, string artFolder)
+    public SourcePicture(Picture picture, string artFolder)
     {
         Atlas = picture.Atlas;
         Name = picture.Name;
@@ -19,6 +19,7 @@ internal sealed class SourcePicture
         InlineSharedParts(_root, System.IO.Path.Combine(artFolder, Atlas), []);
 
         float[] view = Numbers("viewBox", 4) ?? throw Invalid("it has no viewBox");
+        Origin = new SKPoint(view[0], view[1]);
         Size = new SKSize(view[2], view[3]);
         Density = Numbers("data-density", 1)?[0] ?? 1;
         Border = Numbers("data-border", 4);
@@ -36,6 +37,10 @@ internal sealed class SourcePicture
     public string Name { get; }
     public string Path => $"{Atlas}/{Name}";
     public string Text { get; }
+
+    /// <summary>The top-left corner, in the drawing's coordinates.</summary>
+    public SKPoint Origin { get; }
+
     public SKSize Size { get; }
     public float Density { get; }
     public SKSizeI PixelSize => new((int)MathF.Ceiling(Size.Width * Density), (int)MathF.Ceiling(Size.Height * Density));
@@ -46,7 +51,8 @@ internal sealed class SourcePicture
     /// <summary>Left, bottom, right and top edges that do not stretch, for nine-slice pictures.</summary>
     public float[]? Border { get; }
 
-    public static List<SourcePicture> Collect(string assets)
+    /// <summary>Every drawn and generated sprite, not yet parsed.</summary>
+    public static IEnumerable<Picture> Find(string assets)
     {
         string art = System.IO.Path.Combine(assets, "art");
         IEnumerable<Picture> drawn =
@@ -60,21 +66,28 @@ internal sealed class SourcePicture
             where type.IsClass && !type.IsAbstract && type.IsAssignableTo(typeof(IPictureFamily))
             from picture in ((IPictureFamily)Activator.CreateInstance(type)!).Draw(assets)
             select picture;
+        return drawn.Concat(generated);
+    }
 
-        List<SourcePicture> all = [.. drawn.Concat(generated).Select(picture => new SourcePicture(picture, art))];
+    public static List<SourcePicture> Collect(string assets)
+    {
+        List<SourcePicture> all = [.. Find(assets).Select(picture => new SourcePicture(picture, System.IO.Path.Combine(assets, "art")))];
         all.Sort((a, b) => string.CompareOrdinal(a.Path, b.Path));
         return all.GroupBy(picture => picture.Path, StringComparer.OrdinalIgnoreCase).FirstOrDefault(same => same.Count() > 1) is { } twins
             ? throw twins.First().Invalid("two pictures have this path")
             : all;
     }
 
-    public SKBitmap Render()
+    public SKBitmap Render() => Render(PixelSize);
+
+    public SKBitmap Render(SKSizeI size)
     {
         using var svg = new SKSvg();
         SKPicture drawing = svg.FromSvg(Text) ?? throw Invalid("it cannot be drawn");
-        var bitmap = new SKBitmap(PixelSize.Width, PixelSize.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        var bitmap = new SKBitmap(size.Width, size.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
         using var canvas = new SKCanvas(bitmap);
         canvas.Clear(SKColors.Transparent);
+        canvas.Scale((float)size.Width / PixelSize.Width, (float)size.Height / PixelSize.Height);
         canvas.DrawPicture(drawing);
         return bitmap;
     }
@@ -112,7 +125,7 @@ internal sealed class SourcePicture
         }
     }
 
-    private float[]? Numbers(string attribute, int count)
+    public float[]? Numbers(string attribute, int count)
     {
         string[]? parts = _root.Attribute(attribute)?.Value.Split([' ', ','], StringSplitOptions.RemoveEmptyEntries);
         return parts is null || (parts.Length == count && parts.All(part => float.TryParse(part, out _)))
@@ -120,5 +133,5 @@ internal sealed class SourcePicture
             : throw Invalid($"{attribute} needs {count} numbers");
     }
 
-    private InvalidDataException Invalid(string why) => new($"{Path}: {why}");
+    public InvalidDataException Invalid(string why) => new($"{Path}: {why}");
 }

@@ -35,6 +35,14 @@ public sealed class RendererTests : EmptyCanvas
             (100, 700, Color.White), (299, 799, Color.White), (99, 750, Black), (200, 800, Black), (200, 250, Black), (500, 500, Color.White));
 
     [Fact]
+    public void A_texture_that_was_drawn_shows_its_new_pixels()
+    {
+        var texture = new Texture(new Pixels(1, 1, [255, 0, 0, 255]));
+        AssertDrawn(() => Put(new RawImage { Texture = texture }), (500, 500, Red));
+        AssertDrawn(() => texture.Update(new Pixels(1, 1, [0, 255, 0, 255])), (500, 500, Green));
+    }
+
+    [Fact]
     public void Text_too_long_for_its_rectangle_shrinks_into_it()
     {
         Rect room = Put(new Text { Value = "A long sentence for such a very small box", FontSize = 120, MinFontSize = 10 }).WorldBounds;
