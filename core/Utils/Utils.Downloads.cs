@@ -49,6 +49,12 @@ public static partial class Utils
                 {
                     yield return wait;
                 }
+
+                // Our bytes were dropped if another download's are being saved; that save decides for both.
+                while (AndroidFileManager.Instance.IsSavingTexture(name))
+                {
+                    yield return Wait.NextFrame;
+                }
             }
         }
 

@@ -84,7 +84,7 @@ public sealed partial class AnalyticsManager
         if (LogsEvents)
         {
             Action<object> log = response.IsResultOk() ? Utils.SystemLog : Utils.SystemLogError;
-            log($"Analytics: Response {Operation}: message[{response.message}]\n{reply}");
+            log($"Analytics: Response {Operation}: message[{LogText.Of(response.message)}]\n{LogText.Of(reply)}");
         }
     }
 }

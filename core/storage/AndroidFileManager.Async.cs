@@ -77,6 +77,8 @@ public sealed partial class AndroidFileManager
         }
     }
 
+    internal bool IsSavingTexture(string textureName) => _savingFilesQueue.ContainsKey(textureName + TextureExtension);
+
     private static IFileTransfer? Begin(string verb, Func<IFileTransfer> begin)
     {
         try

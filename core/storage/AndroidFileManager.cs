@@ -13,6 +13,8 @@ public sealed partial class AndroidFileManager : PersistentManager<AndroidFileMa
     /// <summary>Only an app that elected itself has this file.</summary>
     private const string OwnerMarker = "exists.txt";
 
+    private const string ElectionLock = "owner-election";
+
     private string _savingFilesAppsPackage = "";
     private string _folderPath = "";
 
@@ -32,21 +34,9 @@ public sealed partial class AndroidFileManager : PersistentManager<AndroidFileMa
     {
         bool hadOwner = Preferences.HasKey(OwnerKey);
         _savingFilesAppsPackage = Preferences.GetString(OwnerKey);
-        if (IsOwner)
+        if (IsOwner || !ElectIfOwnerIsGone())
         {
             return;
-        }
-
-        string[] siblings = AndroidZizaDavevOnDeviceGetter.Instance.GetZimoAppsOnDeviceNotThis();
-        if (siblings.Contains(_savingFilesAppsPackage) && HasMarker(_savingFilesAppsPackage))
-        {
-            return;
-        }
-
-        _savingFilesAppsPackage = siblings.FirstOrDefault(HasMarker) ?? Runtime.Device.AppIdentifier;
-        if (IsOwner)
-        {
-            Write($"Create {OwnerMarker}", PathOf(OwnerMarker), []);
         }
 
         Preferences.SetString(OwnerKey, _savingFilesAppsPackage);
@@ -92,6 +82,25 @@ public sealed partial class AndroidFileManager : PersistentManager<AndroidFileMa
             Utils.SystemLogError(failure);
             return default;
         }
+    }
+
+    private bool ElectIfOwnerIsGone()
+    {
+        // Two apps that looked at the same moment would both find no owner, and each keep its own files for good.
+        using IDisposable? turn = Lock("Elect owner", BesideDataFolder(ElectionLock));
+        string[] siblings = AndroidZizaDavevOnDeviceGetter.Instance.GetZimoAppsOnDeviceNotThis();
+        if (siblings.Contains(_savingFilesAppsPackage) && HasMarker(_savingFilesAppsPackage))
+        {
+            return false;
+        }
+
+        _savingFilesAppsPackage = siblings.FirstOrDefault(HasMarker) ?? Runtime.Device.AppIdentifier;
+        if (IsOwner)
+        {
+            Write($"Create {OwnerMarker}", PathOf(OwnerMarker), []);
+        }
+
+        return true;
     }
 
     private string PathOf(string fileName) => $"{_folderPath}/{fileName}";

@@ -11,7 +11,7 @@ public sealed class AndroidPlugin : IAndroidPlugin
     {
         (_device, _apps, _self) = (device, apps, self);
         FileProvider = new PublicFileProvider(device, TrustedFilesFolder, background);
-        Keychain = new KeychainApi(device, FilesFolder, TrustedFilesFolder, background);
+        Keychain = new KeychainApi(device, Path.Combine(device.Root, "keychains"), FilesFolder, TrustedFilesFolder, background);
     }
 
     public string FilesFolder => FilesFolderOf(_self.Identifier);

@@ -13,7 +13,7 @@ public sealed class IosPlugin(DeviceFolder device, IInstalledApps apps, Installe
 
     public string AppGroupFolder => $"file:///private/{IosFiles.AppGroups}/{Team}/";
 
-    public string Culture => $"{locale.Split('-')[0]}-{CountryCode}";
+    public string Culture => locale == "" ? "" : $"{locale.Split('-')[0]}-{CountryCode}";
 
     public string CountryCode => locale.Split('-') is [_, .., { Length: 2 } country] ? country : "";
 

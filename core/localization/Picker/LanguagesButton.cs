@@ -20,7 +20,14 @@ public sealed class LanguagesButton : ButtonBase
         return roundButton.With(button);
     }
 
-    public override void OnClick() => Scenes.Load(LanguagesController.SceneName, LoadMode.Additive);
+    public override void OnClick()
+    {
+        // On the way to another scene, the picker would open over that one.
+        if (!ScreenLoader.instance.IsLoadingScreen)
+        {
+            Scenes.Load(LanguagesController.SceneName, LoadMode.Additive);
+        }
+    }
 
     protected override void OnStart() => flag.Sprite = FlagCubeController.Picture(LocalizationManager.instance.currentCountry.flagAssetName);
 }

@@ -21,7 +21,11 @@ public sealed partial class LanguagesController : Component
 
     public void Close() => Scenes.Unload(SceneName);
 
-    protected override void OnCreate() => FlagCubeController.OnTapLanguage += OnTapLanguage;
+    protected override void OnCreate()
+    {
+        FlagCubeController.OnTapLanguage += OnTapLanguage;
+        WindowManager.OnBackButtonAction = OnBackKey;
+    }
 
     protected override void OnStart()
     {
@@ -32,7 +36,11 @@ public sealed partial class LanguagesController : Component
         PopIn(xButton, XButtonScale, delay: EntranceTime);
     }
 
-    protected override void OnDestroy() => FlagCubeController.OnTapLanguage -= OnTapLanguage;
+    protected override void OnDestroy()
+    {
+        FlagCubeController.OnTapLanguage -= OnTapLanguage;
+        WindowManager.OnBackButtonAction -= OnBackKey;
+    }
 
     private static bool IsCurrent(Country country, SupportedLanguage language) =>
         country.Equals(Localization.currentCountry) && language.languageKey == Localization.currentLanguage.languageKey;
@@ -48,6 +56,21 @@ public sealed partial class LanguagesController : Component
     {
         CanvasGroup group = target.Add(new CanvasGroup { Alpha = 0 });
         Tween.Value(target, 0, 1, alpha => group.Alpha = alpha, EntranceTime, Ease.Linear);
+    }
+
+    /// <summary>One level up. The scene underneath never hears the key.</summary>
+    private bool OnBackKey()
+    {
+        if (backButton.Active)
+        {
+            OnTapBack();
+        }
+        else
+        {
+            Close();
+        }
+
+        return true;
     }
 
     private void OnTapLanguage(FlagCubeController cube)

@@ -63,6 +63,46 @@ public sealed class KeychainTests
     }
 
     [Fact]
+    public void A_write_does_not_pass_a_lost_store_off_as_whole()
+    {
+        using var phone = new Phone();
+        phone.Run("a", () => KeychainManager.SetString("token", "secret"));
+        phone.Run("b", () =>
+        {
+            File.Delete(Path.Combine(phone.FilesOf("b"), "keychain.json"));
+            KeychainManager.SetString("other", "value");
+        });
+        phone.Run("b", () => Assert.Equal("secret", KeychainManager.GetString("token")));
+    }
+
+    [Fact]
+    public void Two_apps_writing_one_key_at_once_agree_on_its_value()
+    {
+        using var phone = new Phone();
+        string[] ids = [Phone.Id("a"), Phone.Id("b")];
+        IKeychainApi[] stores = [.. ids.Select(id =>
+        {
+            using TestApp app = phone.Start(id);
+            return Runtime.Device.Android.Keychain;
+        })];
+
+        using var together = new Barrier(stores.Length);
+        Thread[] writers = [new(() => Write(0)), new(() => Write(1))];
+        Array.ForEach(writers, writer => writer.Start());
+        Array.ForEach(writers, writer => writer.Join());
+        Assert.Equal(KeysOf("key").Select(stores[0].GetValue), KeysOf("key").Select(stores[1].GetValue));
+
+        void Write(int writer)
+        {
+            foreach (string key in KeysOf("key"))
+            {
+                together.SignalAndWait();
+                stores[writer].SetValue(key, ids[writer], [ids[1 - writer]]);
+            }
+        }
+    }
+
+    [Fact]
     public void An_app_that_cannot_store_the_import_reads_through_its_sibling()
     {
         using var phone = new Phone();

@@ -60,6 +60,35 @@ public sealed class LanguagePickerTests : IDisposable
         Assert.False(IsOpen);
     }
 
+    [Fact]
+    public void The_back_key_steps_out_one_level_at_a_time()
+    {
+        Open();
+        Tap(Selected.Owner);
+        PressBack();
+        Assert.Equal((LocalizationManager.instance.supportedCountries.Count, false), (Cubes.Count, AlertDialog.IsShowing));
+        PressBack();
+        Assert.Equal((false, false), (IsOpen, AlertDialog.IsShowing));
+        PressBack();
+        Assert.True(AlertDialog.IsShowing);
+
+        void PressBack()
+        {
+            _app.PressBack();
+            _app.Frames(1);
+        }
+    }
+
+    [Fact]
+    public void It_does_not_open_on_the_way_to_another_scene()
+    {
+        LanguagesButton button = _app.All<LanguagesButton>().Single();
+        ScreenLoader.instance.MoveToScene("Select", ScreenTransitionDirection.Right);
+        button.OnClick();
+        _app.WaitUntil(() => !ScreenLoader.instance.IsLoadingScreen);
+        Assert.False(IsOpen);
+    }
+
     private void Open()
     {
         _app.Tap("LanguagesButton");

@@ -31,6 +31,27 @@ public sealed class SiblingTests
     }
 
     [Fact]
+    public async Task An_app_that_starts_during_an_election_waits_for_its_outcome()
+    {
+        using var phone = new Phone();
+        phone.Run("a");
+        string marker = Path.Combine(phone.FilesOf("a"), "SharedFiles", "exists.txt");
+        File.Delete(marker);
+        IDisposable election = new Desktop.DeviceFolder(phone.Root, Phone.Id("a")).Lock(Path.Combine(phone.Root, "data", "owner-election"));
+
+        // The newcomer makes its own shared folder just before it looks for an owner. The nap only gives one that does not wait the time to go wrong.
+        Task slowWinner = Task.Run(() =>
+        {
+            SpinWait.SpinUntil(() => Directory.Exists(Path.Combine(phone.FilesOf("b"), "SharedFiles")), ChildProcess.Patience);
+            Thread.Sleep(100);
+            File.WriteAllText(marker, "");
+            election.Dispose();
+        }, TestContext.Current.CancellationToken);
+        phone.Run("b", () => Assert.Equal(Phone.Id("a"), Owner));
+        await slowWinner;
+    }
+
+    [Fact]
     public void Only_our_signed_apps_with_the_receiver_are_siblings()
     {
         using var phone = new Phone();
