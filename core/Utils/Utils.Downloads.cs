@@ -39,10 +39,6 @@ public static partial class Utils
             {
                 store.SaveTexture(name, bytes);
             }
-            else if (!IsAndroidBuild())
-            {
-                store.SaveSharedTexture(name, bytes);
-            }
             else
             {
                 foreach (Wait wait in store.SaveSharedTextureAsync(name, bytes))

@@ -1,4 +1,5 @@
 using ZimoCore.Analytics.Internal;
+using ZimoCore.Library;
 using ZimoCore.ZimoCloud;
 using ZimoCore.ZimoGameMode;
 
@@ -35,7 +36,7 @@ public sealed partial class AnalyticsManager
 
     private IEnumerator<Wait> SendFirstBatch()
     {
-        yield return Wait.Until(User.CanUseCloud);
+        yield return Wait.Until(() => LibraryDataManager.Instance.IsReady && User.CanUseCloud());
         SendNextEventBatch(isGameAboutToPause: false);
     }
 

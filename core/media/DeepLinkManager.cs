@@ -58,11 +58,10 @@ public sealed class DeepLinkManager : PersistentManager<DeepLinkManager>
         TryUseDeepLinkContentAction?.Invoke(LastContent);
     }
 
-    protected override void OnBecomeInstance()
-    {
-        Runtime.LinkActivated += OnDeepLinkActivated;
-        OnDeepLinkActivated(Runtime.Device.LaunchUrl);
-    }
+    protected override void OnBecomeInstance() => Runtime.LinkActivated += OnDeepLinkActivated;
+
+    // On its first run an Android app has the access token only once it has imported its siblings' keychain.
+    protected override void OnStart() => Utils.ExecuteOnCondition(this, () => User.IsKeychainReady, () => OnDeepLinkActivated(Runtime.Device.LaunchUrl));
 
     protected override void OnCeaseToBeInstance() => Runtime.LinkActivated -= OnDeepLinkActivated;
 

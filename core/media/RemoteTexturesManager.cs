@@ -13,6 +13,9 @@ public sealed class RemoteTexturesManager : PersistentManager<RemoteTexturesMana
 
     private const string NamePrefix = "RT_";
 
+    /// <summary>A stored picture ends its request at once, but looking for thousands in one frame would hold the game up.</summary>
+    private const int MostStartsInAFrame = 100;
+
     private readonly List<TextureDownloadRequest> _textureDownloadRequestsQueue = [];
 
     /// <summary>Those that wait in the queue and those that run.</summary>
@@ -22,6 +25,7 @@ public sealed class RemoteTexturesManager : PersistentManager<RemoteTexturesMana
     private readonly Dictionary<string, string> _cachedTextureNames = [];
     private bool _isDownloadRequestsInQueueInProgress;
     private int _currentParallelDownloadsCount;
+    private int _startsInThisFrame;
 
     public enum ResultType
     {
@@ -104,6 +108,8 @@ public sealed class RemoteTexturesManager : PersistentManager<RemoteTexturesMana
 
     protected override void OnBecomeInstance() => RemoteTexturesGCManager.LoadData();
 
+    protected override void OnFrame() => _startsInThisFrame = 0;
+
     private IEnumerator<Wait> RunQueue()
     {
         if (_isDownloadRequestsInQueueInProgress)
@@ -115,7 +121,7 @@ public sealed class RemoteTexturesManager : PersistentManager<RemoteTexturesMana
         _isDownloadRequestsInQueueInProgress = true;
         while (_textureDownloadRequestsQueue is [var request, ..])
         {
-            if (!AllowDownloads || _currentParallelDownloadsCount >= MAX_PARALLEL_DOWNLOADS)
+            if (!AllowDownloads || _currentParallelDownloadsCount >= MAX_PARALLEL_DOWNLOADS || _startsInThisFrame >= MostStartsInAFrame)
             {
                 yield return Wait.NextFrame;
                 continue;
@@ -123,6 +129,7 @@ public sealed class RemoteTexturesManager : PersistentManager<RemoteTexturesMana
 
             _textureDownloadRequestsQueue.RemoveAt(0);
             _currentParallelDownloadsCount++;
+            _startsInThisFrame++;
             StartRoutine(Utils.DownloadOrLoadTexture(
                 request.textureName, request.url, _ => Finish(request, ResultType.Success), () => Finish(request, ResultType.Failure), request.isSharedTexture));
         }

@@ -31,7 +31,7 @@ public sealed partial class AndroidFileManager
 
         if (IsOwner)
         {
-            Write(nameof(SaveTextureBytesAsync), PathOf(fileName), fileBytes);
+            yield return WriteInBackground(nameof(SaveTextureBytesAsync), PathOf(fileName), fileBytes);
             yield break;
         }
 

@@ -43,7 +43,7 @@ public sealed partial class FileManager
         {
             if (!SharesThroughOwner)
             {
-                Write(nameof(SaveSharedTexture), path, textureBytes);
+                yield return WriteInBackground(nameof(SaveSharedTexture), path, textureBytes);
                 yield break;
             }
 

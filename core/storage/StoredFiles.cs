@@ -32,6 +32,9 @@ internal static class StoredFiles
         return true;
     });
 
+    /// <summary>What a routine yields to write without holding up a frame.</summary>
+    public static Wait WriteInBackground(string operation, string path, byte[] content) => Runtime.Device.Background.Run(() => Write(operation, path, content)).Completion;
+
     /// <param name="errorIfMissing">Null to pass over a missing file in silence.</param>
     public static bool Delete(string operation, string path, string? errorIfMissing) =>
         Attempt(operation, path, () => Files.Delete(path) || (errorIfMissing is not null && Fail(errorIfMissing)));

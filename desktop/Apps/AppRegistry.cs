@@ -47,7 +47,8 @@ public sealed class AppRegistry(DeviceFolder device, ILauncher launcher) : IInst
     {
         try
         {
-            if (!FileNames.StaysInside(identifier) || device.Read(RecordOf(identifier)) is not { } record)
+            // The catalogue asks after every game at once, and reading a file that is not there is slow.
+            if (!FileNames.StaysInside(identifier) || !device.Exists(RecordOf(identifier)) || device.Read(RecordOf(identifier)) is not { } record)
             {
                 return null;
             }

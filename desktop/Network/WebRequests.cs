@@ -20,7 +20,8 @@ public sealed class WebRequests : IHttpClient
         limit.CancelAfter(TimeLimit);
         try
         {
-            return Uri.TryCreate(request.Url, UriKind.Absolute, out Uri? address) ? await Follow(request, address, limit.Token) : HttpReply.Failed("Malformed URL");
+            using HttpResponseMessage answer = await Open(request, limit.Token);
+            return await ReplyOf(answer, request.Verb, limit.Token);
         }
         catch (OperationCanceledException) when (!cancellation.IsCancellationRequested)
         {
@@ -40,39 +41,26 @@ public sealed class WebRequests : IHttpClient
         }
     }
 
-    private static HttpClient NewClient(bool useProxy) =>
-        new(new SocketsHttpHandler { AllowAutoRedirect = false, UseCookies = false, UseProxy = useProxy }) { Timeout = Timeout.InfiniteTimeSpan };
-
-    private static HttpRequestMessage MessageOf(HttpRequest request, Uri address)
+    /// <summary>The final answer, whose body has yet to be read and has no limits of time or size.</summary>
+    /// <exception cref="HttpRequestException">An address is not allowed, or the network has failed.</exception>
+    internal static async Task<HttpResponseMessage> Open(HttpRequest request, CancellationToken limit)
     {
-        var message = new HttpRequestMessage(HttpMethod.Parse(request.Verb.ToString()), address)
-        {
-            Content = request.Verb == HttpVerb.Post ? new FormUrlEncodedContent(request.Form) : null,
-        };
-        foreach ((string name, string value) in request.Headers)
-        {
-            message.Headers.Add(name, value);
-        }
-
-        return message;
-    }
-
-    private async Task<HttpReply> Follow(HttpRequest request, Uri address, CancellationToken limit)
-    {
+        Uri address = Uri.TryCreate(request.Url, UriKind.Absolute, out Uri? first) ? first : throw new HttpRequestException("Malformed URL");
         for (int redirects = 0; redirects <= MostRedirects; redirects++)
         {
             if (address.Scheme != Uri.UriSchemeHttps && !(address.Scheme == Uri.UriSchemeHttp && address.IsLoopback))
             {
-                return HttpReply.Failed("Only HTTPS, or HTTP on this machine, is allowed");
+                throw new HttpRequestException("Only HTTPS, or HTTP on this machine, is allowed");
             }
 
             using HttpRequestMessage message = MessageOf(request, address);
-            using HttpResponseMessage answer = await (address.IsLoopback ? Local : Remote).Value.SendAsync(message, HttpCompletionOption.ResponseHeadersRead, limit);
+            HttpResponseMessage answer = await (address.IsLoopback ? Local : Remote).Value.SendAsync(message, HttpCompletionOption.ResponseHeadersRead, limit);
             if ((int)answer.StatusCode is not (301 or 302 or 303 or 307 or 308) || answer.Headers.Location is not { } location)
             {
-                return await ReplyOf(answer, request.Verb, limit);
+                return answer;
             }
 
+            answer.Dispose();
             var next = new Uri(address, location);
             if (next.GetLeftPart(UriPartial.Authority) != address.GetLeftPart(UriPartial.Authority))
             {
@@ -88,7 +76,24 @@ public sealed class WebRequests : IHttpClient
             address = next;
         }
 
-        return HttpReply.Failed("Too many redirects");
+        throw new HttpRequestException("Too many redirects");
+    }
+
+    private static HttpClient NewClient(bool useProxy) =>
+        new(new SocketsHttpHandler { AllowAutoRedirect = false, UseCookies = false, UseProxy = useProxy }) { Timeout = Timeout.InfiniteTimeSpan };
+
+    private static HttpRequestMessage MessageOf(HttpRequest request, Uri address)
+    {
+        var message = new HttpRequestMessage(HttpMethod.Parse(request.Verb.ToString()), address)
+        {
+            Content = request.Verb == HttpVerb.Post ? new FormUrlEncodedContent(request.Form) : null,
+        };
+        foreach ((string name, string value) in request.Headers)
+        {
+            message.Headers.Add(name, value);
+        }
+
+        return message;
     }
 
     private async Task<HttpReply> ReplyOf(HttpResponseMessage answer, HttpVerb verb, CancellationToken limit)

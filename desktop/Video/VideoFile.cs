@@ -6,11 +6,6 @@ internal sealed class VideoFile
     private const int MostMegabytes = 128;
     private const int BlockSize = 32 * 1024;
 
-    /// <summary>Follows redirects, but never from HTTPS to HTTP.</summary>
-    private static readonly HttpClient Secure = new();
-
-    private static readonly HttpClient Local = new(new SocketsHttpHandler { AllowAutoRedirect = false, UseProxy = false });
-
     /// <summary>Null in place of a block is the end of the file.</summary>
     private readonly TaskCompletionSource<Block?> _first = new(TaskCreationOptions.RunContinuationsAsynchronously);
 
@@ -26,13 +21,8 @@ internal sealed class VideoFile
 
     public static VideoFile Download(string url, CancellationToken closing)
     {
-        if (!Uri.TryCreate(url, UriKind.Absolute, out Uri? address) || !(address.Scheme == Uri.UriSchemeHttps || (address.Scheme == Uri.UriSchemeHttp && address.IsLoopback)))
-        {
-            throw new InvalidDataException("its address is neither HTTPS nor HTTP on this machine");
-        }
-
         var file = new VideoFile();
-        _ = file.Fetch(address, closing);
+        _ = file.Fetch(url, closing);
         return file;
     }
 
@@ -51,13 +41,12 @@ internal sealed class VideoFile
         return next;
     }
 
-    private async Task Fetch(Uri address, CancellationToken closing)
+    private async Task Fetch(string url, CancellationToken closing)
     {
         TaskCompletionSource<Block?> end = _first;
         try
         {
-            HttpClient client = address.Scheme == Uri.UriSchemeHttps ? Secure : Local;
-            using HttpResponseMessage response = await client.GetAsync(address, HttpCompletionOption.ResponseHeadersRead, closing);
+            using HttpResponseMessage response = await WebRequests.Open(new HttpRequest(HttpVerb.Get, url), closing);
             Stream body = await response.EnsureSuccessStatusCode().Content.ReadAsStreamAsync(closing);
             for (int total = 0, count = BlockSize; count == BlockSize; total += count)
             {
@@ -66,7 +55,7 @@ internal sealed class VideoFile
                 end = Append(end, bytes.AsMemory(0, count));
             }
         }
-        catch (Exception failure) when (failure is HttpRequestException or IOException or OperationCanceledException)
+        catch (Exception failure) when (failure is HttpRequestException or UriFormatException or IOException or OperationCanceledException)
         {
             Failure = failure.Message;
         }

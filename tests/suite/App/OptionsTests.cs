@@ -8,8 +8,8 @@ public sealed class OptionsTests
     [Fact]
     public void Options_reach_the_game()
     {
-        using var app = new TestApp(TestSetup.With("--size", "2340x1080", "zimohairsalon://open?x=1", "--locale", "he-IL", "--service", "http://localhost:8080"));
-        Assert.Equal((2340, 1080, "he-IL", "zimohairsalon://open?x=1"), (Screen.Width, Screen.Height, Runtime.Device.Locale, Runtime.Device.LaunchUrl));
+        using var app = new TestApp(TestSetup.With("--size", "2340x1080", "zimohairsalon://open", "--locale", "he-IL", "--service", "http://localhost:8080"));
+        Assert.Equal((2340, 1080, "he-IL", "zimohairsalon://open"), (Screen.Width, Screen.Height, Runtime.Device.Locale, Runtime.Device.LaunchUrl));
     }
 
     [Theory]

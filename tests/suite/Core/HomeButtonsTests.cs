@@ -1,3 +1,5 @@
+using ZimoCore.Library;
+
 namespace Zimo.Tests;
 
 public sealed class HomeButtonsTests
@@ -12,6 +14,7 @@ public sealed class HomeButtonsTests
     public void The_buttons_come_after_the_slide_and_fit_the_screen(string size, float match, float referenceWidth, float x, float y)
     {
         using TestApp app = TestApp.In("Select", WithButtons(TestSetup.With("--size", size)));
+        app.WaitUntil(() => LibraryDataManager.Instance.IsReady);
         app.PressBack();
         app.Wait(0.3);
         Assert.Equal(("Home", false), (Scenes.Active.Name, SceneButtonsCanvasBase.IsReady()));
@@ -33,15 +36,27 @@ public sealed class HomeButtonsTests
     public void A_reserved_corner_stays_empty_and_a_hidden_rate_button_hidden(int framesBeforeReserving, int hideRateUs, string left)
     {
         using TestApp app = TestApp.In("Select", WithButtons(new TestSetup()), () => Preferences.SetInt("zimocore_hide_rate_us_forever", hideRateUs));
+        app.WaitUntil(() => LibraryDataManager.Instance.IsReady);
         app.PressBack();
         app.Frames(2 + framesBeforeReserving);
         HomeLayout.Instance!.ClearBottomRight();
-        app.Wait(1);
+        app.WaitUntil(SceneButtonsCanvasBase.IsReady);
+        app.Frames(1);
 
         Assert.Equal(left, string.Concat(SceneButtonsCanvasBase.Current!.Owner.Children.Select(button => button.Tag)));
     }
 
-    private static TestSetup WithButtons(TestSetup setup) => setup with { Templates = [Button(RateUs, 0), Button(MoreGames, -200)] };
+    [Fact]
+    public void The_buttons_wait_three_seconds_for_a_catalogue_that_does_not_come()
+    {
+        using TestApp app = TestApp.In("Home");
+        app.Wait(2.9);
+        Assert.False(SceneButtonsCanvasBase.IsReady());
+        app.Wait(0.2);
+        Assert.True(SceneButtonsCanvasBase.IsReady());
+    }
+
+    private static TestSetup WithButtons(TestSetup setup) => setup with { Service = new(), Templates = [Button(RateUs, 0), Button(MoreGames, -200)] };
 
     private static Template Button(string name, float x) =>
         new(SceneButtonsCanvasBase.TemplatesFolder + name, () => new SceneObject(name) { Tag = name, AnchoredPosition = new(x, 150) });

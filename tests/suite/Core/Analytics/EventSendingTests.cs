@@ -75,6 +75,9 @@ public sealed class EventSendingTests : IHttpClient, IDisposable
         _app.Service.Options = new();
         _app.Restart();
         _app.Settle();
+
+        // The first batch leaves a frame after the catalogue's reply.
+        _app.Settle();
         Send();
         _app.Settle();
 
