@@ -1,7 +1,9 @@
+using ZimoCore.Library;
+
 namespace ZimoCore;
 
 /// <summary>The framework's templates that are loaded by path.</summary>
 public static class CoreTemplates
 {
-    public static IEnumerable<Template> All => [.. Message.Templates, .. WindowManager.GateTemplates];
+    public static IEnumerable<Template> All => [.. Message.Templates, .. WindowManager.GateTemplates, .. LibraryTemplates.All];
 }

@@ -1,0 +1,20 @@
+namespace ZimoCore.Library;
+
+public sealed partial class LibraryGameWindow
+{
+    internal static SceneObject Layout(ScreenType screen)
+    {
+        // Tall and very tall phones share a template.
+        PagePlan plan = Utils.GetScreenType() == ScreenType.Tall ? PagePlan.Tall : PagePlan.For(screen);
+        var icon = LibraryTextureComponent.Create("Picture");
+        var page = new LibraryGameWindow
+        {
+            _gameIcon = icon,
+            _skillsParent = SkillRows.Create(),
+            _skillItemTemplate = LibrarySkillItem.Template,
+            _skillsCat = plan.CreateKitten(),
+        };
+        page._skillsSection = LibraryLook.Card("Skills", plan.CardSize, page._skillsParent, out page._skillsTitle);
+        return page.Assemble(plan, LibraryLook.Plated("Icon", plan.IconSide, icon.Owner), page._skillsSection, page._skillsCat);
+    }
+}
