@@ -1,3 +1,4 @@
+using ZimoCore.GameUpdate;
 using ZimoCore.Library;
 
 namespace ZimoCore;
@@ -5,5 +6,13 @@ namespace ZimoCore;
 /// <summary>The framework's templates that are loaded by path.</summary>
 public static class CoreTemplates
 {
-    public static IEnumerable<Template> All => [.. Message.Templates, .. WindowManager.GateTemplates, .. LibraryTemplates.All];
+    public static IEnumerable<Template> All =>
+    [
+        .. Message.Templates,
+        .. WindowManager.GateTemplates,
+        .. GameUpdateWindow.Templates,
+        .. RateUs.Templates,
+        RateUsButton.Template,
+        .. LibraryTemplates.All,
+    ];
 }
