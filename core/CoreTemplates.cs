@@ -1,3 +1,4 @@
+using ZimoCore.Creative;
 using ZimoCore.GameUpdate;
 using ZimoCore.Library;
 
@@ -10,6 +11,7 @@ public static class CoreTemplates
     [
         .. Message.Templates,
         .. WindowManager.GateTemplates,
+        .. CreativeUtils.Templates,
         .. GameUpdateWindow.Templates,
         .. RateUs.Templates,
         RateUsButton.Template,
