@@ -1,3 +1,4 @@
+using ZimoCore.Creative;
 using ZimoCore.EndSession;
 using ZimoCore.GameUpdate;
 using ZimoCore.Library;
@@ -12,6 +13,7 @@ public static class CoreTemplates
         .. EndSessionCardsController.Templates,
         .. Message.Templates,
         .. WindowManager.GateTemplates,
+        .. CreativeUtils.Templates,
         .. GameUpdateWindow.Templates,
         .. RateUs.Templates,
         RateUsButton.Template,

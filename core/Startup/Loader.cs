@@ -1,4 +1,5 @@
 using ZimoCore.Analytics;
+using ZimoCore.Creative;
 using ZimoCore.DeepLink;
 using ZimoCore.EndSession;
 using ZimoCore.GameUpdate;
@@ -37,6 +38,7 @@ public sealed partial class Loader : Component
     private Template deepLinkManager = null!;
     private Template gameUpdateManager = null!;
     private Template appLifecycleListener = null!;
+    private Template creativeManager = null!;
     private Template screenOrientationManager = null!;
 
     /// <summary>When it answers true, the loader does not load the splash.</summary>
@@ -73,6 +75,7 @@ public sealed partial class Loader : Component
         CreateIfMissing<ScreenLoader>(screenLoader);
         CreateIfMissing<SoundManager>(soundManager);
         CreateIfMissing<WindowManager>(windowManager);
+        CreateIfMissing<CreativeManager>(creativeManager);
         CreateIfMissing<EndSessionDataManager>(endSessionDataManager);
         CreateIfMissing<DeepLinkManager>(deepLinkManager);
         CreateIfMissing<GameUpdateManager>(gameUpdateManager);
