@@ -1,3 +1,5 @@
+using ZimoCore.Creative;
+
 namespace ZimoCore.EndSession;
 
 public sealed partial class EndSessionCanvas
@@ -6,10 +8,23 @@ public sealed partial class EndSessionCanvas
     internal const float ShorterSide = 1024;
 
     private const int OverTheScene = 10;
+    private const float SlotSpacing = 240;
 
     internal static Template Template => new(nameof(EndSessionCanvas), () => new SceneObject(
         nameof(EndSessionCanvas),
         new Canvas { SortingOrder = OverTheScene },
         new CanvasScaler { ReferenceResolution = new(ShorterSide, 2 * ShorterSide) },
-        new EndSessionCanvas { _creativeWidgetsAreaTemplate = [] }));
+        new EndSessionCanvas { _creativeWidgetsAreaTemplate = WidgetAreas }));
+
+    /// <summary>All in the band along the bottom, each second slot beside its main one: the rest of the screen is the scene's.</summary>
+    private static IEnumerable<SceneObject> WidgetAreas()
+    {
+        foreach (CreativeWidgetArea.Type corner in (CreativeWidgetArea.Type[])[CreativeWidgetArea.Type.BottomLeft, CreativeWidgetArea.Type.BottomRight])
+        {
+            SceneObject main = CreativeWidgetArea.In(corner, CreativeWidgetArea.MainSlot), second = CreativeWidgetArea.In(corner, CreativeWidgetArea.SecondSlot);
+            second.AnchoredPosition = main.AnchoredPosition + new Vector2(Math.Sign(main.AnchoredPosition.X) * SlotSpacing, 0);
+            yield return main;
+            yield return second;
+        }
+    }
 }

@@ -8,7 +8,7 @@ public sealed partial class EndSessionCanvas : SceneButtonsCanvasBase
 {
     private const string MoreGamesButton = "MoreGamesButtonBottomLeft";
 
-    private IEnumerable<Template> _creativeWidgetsAreaTemplate = [];
+    private Func<IEnumerable<SceneObject>> _creativeWidgetsAreaTemplate = null!;
     private SceneObject? _moreGamesButton;
     private bool _useNewEndSession;
 
@@ -28,10 +28,7 @@ public sealed partial class EndSessionCanvas : SceneButtonsCanvasBase
         }
         else
         {
-            foreach (Template area in _creativeWidgetsAreaTemplate)
-            {
-                area.Instantiate(Owner);
-            }
+            Owner.Children.Add(_creativeWidgetsAreaTemplate());
         }
 
         FitCanvasScalerToScreen(changeMatchWidthOrHeightForIpad: !_useNewEndSession);

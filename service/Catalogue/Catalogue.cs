@@ -16,8 +16,7 @@ internal sealed class Catalogue(string document)
 
     public IEnumerable<JsonObject> Games => Entries("games");
 
-    /// <summary>Their ids, in a list of the caller's own.</summary>
-    public JsonNode RelatedGames => _root["relatedGames"]?.DeepClone() ?? new JsonArray();
+    public IEnumerable<JsonObject> RelatedGames => (_root["relatedGames"] as JsonArray ?? []).SelectMany(id => Games.Where(game => JsonNode.DeepEquals(game["id"], id)));
 
     public static Catalogue Of(ServiceOptions options) => new(options.Catalogue ?? Packaged.Value);
 
