@@ -22,7 +22,7 @@ public sealed class CardsTests : IDisposable
 
     private string Headline => _app.Find("Sign/Words").Get<Text>().Value;
 
-    private Rect Carousel => _app.Find(nameof(EndSessionCardsController)).WorldBounds;
+    private Rect Carousel => _app.All<EndSessionCardsController>().Single().Owner.WorldBounds;
 
     /// <summary>Such as "-o-".</summary>
     private string Dots => string.Concat(_app.FindAll("Dots/Dot").Select(dot => dot.Children[0].Active ? 'o' : '-'));
@@ -34,7 +34,7 @@ public sealed class CardsTests : IDisposable
     {
         Boot(Offering([Cakes, ThisGame, Moon, Reef, Dinosaur], amount: 3));
         TakePhoto();
-        _app.Wait(0.85);
+        _app.WaitUntil(() => Scenes.Active.Age > 0.95);
         Assert.Equal("o--", Dots);
         Assert.True(Carousel.Max.Y < 0);
 
