@@ -140,9 +140,6 @@ public sealed partial class MoreGamesButton : ButtonBase
         }
 
         textureLoading.Hide();
-
-        // Where there is no service, getting no picture is no fault.
-        Action<string> log = ServiceUrl.LacksService(_game!.roundUrl) ? Utils.SystemLog : Utils.SystemLogError;
-        log($"Failed to download shared texture with iconUrl[{_game.iconUrl}]");
+        Utils.SystemLogError($"Failed to download shared texture with iconUrl[{_game!.iconUrl}]");
     }
 }

@@ -13,7 +13,7 @@ public sealed class HomeButtonsTests
     [InlineData("2340x1080", 1, 2048, -60, 0)]
     public void The_buttons_come_after_the_slide_and_fit_the_screen(string size, float match, float referenceWidth, float shiftX, float shiftY)
     {
-        using TestApp app = TestApp.In("Select", TestSetup.With("--size", size));
+        using TestApp app = TestApp.In("Select", TestSetup.With("--size", size) with { Service = new() });
         app.WaitUntil(() => LibraryDataManager.Instance.IsReady);
         app.PressBack();
         app.Wait(0.3);
@@ -44,7 +44,7 @@ public sealed class HomeButtonsTests
     [InlineData(60, 1, "")]
     public void A_reserved_corner_stays_empty_and_a_hidden_rate_button_hidden(int framesBeforeReserving, int hideRateUs, string left)
     {
-        using TestApp app = TestApp.In("Select", before: () => Preferences.SetInt("zimocore_hide_rate_us_forever", hideRateUs));
+        using TestApp app = TestApp.In("Select", new TestSetup { Service = new() }, () => Preferences.SetInt("zimocore_hide_rate_us_forever", hideRateUs));
         app.WaitUntil(() => LibraryDataManager.Instance.IsReady);
         app.PressBack();
         app.Frames(2 + framesBeforeReserving);
@@ -63,5 +63,8 @@ public sealed class HomeButtonsTests
         Assert.False(SceneButtonsCanvasBase.IsReady());
         app.Wait(0.2);
         Assert.True(SceneButtonsCanvasBase.IsReady());
+
+        app.Wait(2);
+        Assert.Equal(0, app.All<MoreGamesButton>().Single().Owner.Get<CanvasGroup>().Alpha);
     }
 }

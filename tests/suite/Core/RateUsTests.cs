@@ -119,6 +119,8 @@ public sealed class RateUsTests : IDisposable
         _app.Tap("Emoji1");
         Assert.Empty(_app.All<RateUsWidget>());
 
+        Scenes.Load("Select");
+        _app.Frames(2);
         GameSessionData.SnapshotScreenshot = PhotoScene.Photo();
         Scenes.Load("NewSnapshot");
         _app.Wait(4);

@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using ZimoCore.Library;
 
 namespace Zimo.Tests;
@@ -35,7 +36,10 @@ public sealed class MoreGamesTests
     [Fact]
     public void The_button_slides_to_its_place_after_a_pause_and_works_without_an_icon()
     {
-        using TestApp app = TestApp.In("Home");
+        using TestApp app = TestApp.In("Select", new TestSetup { Service = Storefront.Serving(LoseRoundIcons) });
+        app.WaitForCatalogue();
+        app.TakeErrors();
+        Scenes.Load("Home");
         app.WaitUntil(SceneButtonsCanvasBase.IsReady);
         SceneObject button = app.Find(Button);
         Vector2 outside = button.LocalPosition;
@@ -46,14 +50,18 @@ public sealed class MoreGamesTests
         app.Wait(0.35);
         Assert.True(button.WorldBounds.Max.X < Screen.Width);
         Assert.Equal((false, 0), (app.Find("Icon").Get<Image>().Enabled, app.FindAll(nameof(TextureLoading)).Count));
+        app.ExpectError("Failed to download shared texture with iconUrl[");
         app.Tap(Button);
         Assert.True(LibraryManager.IsSceneOpen);
+        app.TakeErrors();
+
+        static void LoseRoundIcons(JsonNode catalogue) => catalogue["games"]!.AsArray().ToList().ForEach(game => game!["roundUrl"] = "{service}/media/none.png");
     }
 
     [Fact]
     public void With_an_adapter_the_slide_ends_at_the_adapted_place()
     {
-        using TestApp app = TestApp.In("Select");
+        using TestApp app = Storefront.Boot(new TestSetup());
         var place = new Vector2(-300, 500);
         SceneObject canvas = new Template("Holder", () => new SceneObject("", new Canvas()) { Active = false }).Instantiate();
         SceneObject button = Resources.Require<Template>("ZimoCore/Buttons/MoreGamesButton").Instantiate(canvas);
