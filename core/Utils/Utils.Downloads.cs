@@ -47,7 +47,7 @@ public static partial class Utils
                 }
 
                 // Our bytes were dropped if another download's are being saved; that save decides for both.
-                while (AndroidFileManager.Instance.IsSavingTexture(name))
+                while (AndroidFileManager.Exists && AndroidFileManager.Instance.IsSavingTexture(name))
                 {
                     yield return Wait.NextFrame;
                 }

@@ -1,5 +1,4 @@
 using System.Text.Json.Nodes;
-using Zimo.Desktop;
 using Zimo.Service;
 using ZimoCore.Library;
 
@@ -11,8 +10,7 @@ public static class Storefront
     /// <summary>The sample catalogue with changes, as a newer one for the service to hand out.</summary>
     public static ServiceOptions Serving(Action<JsonNode> change)
     {
-        JsonNode catalogue = JsonNode.Parse(TextAsset.Read(FolderPackage.BesideProgram(), LibraryDataManager.DefaultDataPath)!.Text)!;
-        catalogue["dateModified"] = "newer";
+        JsonNode catalogue = CataloguePlay.SampleCatalogue("newer");
         change(catalogue);
         return new ServiceOptions { Catalogue = catalogue.ToJsonString() };
     }
@@ -21,7 +19,7 @@ public static class Storefront
     public static TestApp Boot(TestSetup setup, Action? before = null)
     {
         TestApp app = TestApp.In("Home", setup with { Service = setup.Service ?? new ServiceOptions() }, before);
-        app.WaitUntil(() => LibraryDataManager.Instance is { IsReady: true, IsDownloadEverythingInProgress: false }, atMostSeconds: 60);
+        app.WaitForCatalogue();
         return app;
     }
 
