@@ -15,6 +15,7 @@ public static class CoreTemplates
         .. GameUpdateWindow.Templates,
         .. RateUs.Templates,
         RateUsButton.Template,
+        .. MoreGamesButton.Templates,
         .. LibraryTemplates.All,
     ];
 }

@@ -35,9 +35,9 @@ public sealed partial class HomeManager
 
     private static SceneObject Title()
     {
-        // On the smallest canvas it makes way for the corner buttons.
-        bool isCramped = Stage.Size is { X: < 1400, Y: < 2200 };
-        SceneObject title = new Image(Atlas + "/title").At("Title").Stand(0, isCramped ? 1575 : 1620);
+        // On a narrow canvas it makes way for the corner buttons.
+        bool isCramped = Stage.Size is { X: < 1700, Y: < 2200 };
+        SceneObject title = new Image(Atlas + "/title").At("Title").Stand(0, isCramped ? 1585 : 1620);
         title.Scale = new Vector2(isCramped ? 0.9f : 1);
         title.LocalAngle = -1.2f;
         Tween.RotateTo(title, 1.2f, 2.4f, Ease.InOutSine).PingPong();

@@ -36,7 +36,7 @@ public sealed class PhotoPlan
         Photo = room.Center with { X = (left - right) / 2 };
         Column = Photo + new Vector2(reach + gap + (Gap + right) / 2, 0);
         Left = Photo - new Vector2(reach + gap + left / 2, 0);
-        RateUs = isWide ? new Placement(1, Left - new Vector2(0, 470)) : new Placement(0.76f, new Vector2(0, (canvas.Y - ButtonRow) / 2));
+        RateUs = isWide ? new Placement(1, Left - new Vector2(0, 470)) : new Placement(0.72f, new Vector2(0, canvas.Y / 2 - 140));
     }
 
     public Vector2 Photo { get; }

@@ -19,11 +19,16 @@ public sealed partial class GameUpdateWindow
         {
             openWindowSoundName = PopupLook.OpenSound,
             _textureComponent = TextureComponent.Create("Cover"),
-            _burstParticleSystems = [Confetti(aim: 75), Confetti(aim: 105)],
+            _burstParticleSystems = [Confetti(aim: 95), Confetti(aim: 85)],
         };
         window._closeButton = PopupLook.CloseButton(window.CloseWindow);
 
-        SceneObject panel = PopupLook.Panel(new Vector2(940, 760), PopupLook.Label(44)).Localized("update_title");
+        Text title = PopupLook.Label(44);
+        SceneObject panel = PopupLook.Panel(new Vector2(940, 760), title).Localized("update_title");
+
+        // Too low for two lines, so that a long title shrinks instead.
+        title.Owner.Size -= new Vector2(0, 24);
+
         SceneObject button = PopupLook.MainButton(PopupLook.Label(60), window.OnCTAClick).Localized("update");
         button.AnchoredPosition -= new Vector2(0, 22);
         panel.Children.Add(
@@ -44,7 +49,7 @@ public sealed partial class GameUpdateWindow
     {
         SceneObject picture = new Image(Art + "present").At("Picture", 0, 56);
         cover.Size = picture.Size;
-        picture.Children.Add([cover, new Image(Art + "frame").At("Frame"), new Image(Art + "badge").At("Badge", 335, -165)]);
+        picture.Children.Add([cover, new Image(Art + "frame").At("Frame")]);
         return picture;
     }
 

@@ -22,7 +22,7 @@ public sealed class RateUsWidget : RateUsControl
         SceneObject root = widget.Showing(nameof(RateUsWidget), PromotionLook.Art + "medallion", Anchors.Center, default);
         widget.Face!.Children.Add(
         [
-            new SceneObject("Cat", cat) { AnchoredPosition = new(0, 12), Scale = new(0.54f) },
+            new SceneObject("Cat", cat) { AnchoredPosition = new(0, 22), Scale = new(0.5f) },
             PromotionLook.Plate(plate, "rate_us", y: -128, scale: 1.25f),
         ]);
         widget._graphics = [widget.Face.Get<Image>(), cat, plate];
