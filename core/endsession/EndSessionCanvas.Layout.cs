@@ -10,6 +10,9 @@ public sealed partial class EndSessionCanvas
     private const int OverTheScene = 10;
     private const float SlotSpacing = 240;
 
+    /// <summary>In pixels: the band along the screen's bottom that the scene must leave free.</summary>
+    public static float HeightOnScreen => IsNewModeSet ? EndSessionCardsController.HeightOnScreen : Utils.IsLandscape() ? 0.22f * Screen.Height : 0.3f * Screen.Width;
+
     internal static Template Template => new(nameof(EndSessionCanvas), () => new SceneObject(
         nameof(EndSessionCanvas),
         new Canvas { SortingOrder = OverTheScene },
@@ -22,7 +25,7 @@ public sealed partial class EndSessionCanvas
         foreach (CreativeWidgetArea.Type corner in (CreativeWidgetArea.Type[])[CreativeWidgetArea.Type.BottomLeft, CreativeWidgetArea.Type.BottomRight])
         {
             SceneObject main = CreativeWidgetArea.In(corner, CreativeWidgetArea.MainSlot), second = CreativeWidgetArea.In(corner, CreativeWidgetArea.SecondSlot);
-            second.AnchoredPosition = main.AnchoredPosition + new Vector2(Math.Sign(main.AnchoredPosition.X) * SlotSpacing, 0);
+            second.AnchoredPosition = main.AnchoredPosition + new Vector2(Math.Sign(main.AnchoredPosition.X) * SlotSpacing * main.Scale.X, 0);
             yield return main;
             yield return second;
         }

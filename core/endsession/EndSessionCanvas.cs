@@ -15,11 +15,13 @@ public sealed partial class EndSessionCanvas : SceneButtonsCanvasBase
     /// <summary>Null in the old mode.</summary>
     public EndSessionCardsController? MyCardsController { get; private set; }
 
+    private static bool IsNewModeSet => (Utils.IsEditor && !SettingsManager.Exists) || SettingsManager.instance.ExtraSettings.useNewEndSession;
+
     public void ClearBottomLeft() => DestroyButtonIfExists(ref _moreGamesButton);
 
     protected override void OnCreate()
     {
-        _useNewEndSession = (Utils.IsEditor && !SettingsManager.Exists) || SettingsManager.instance.ExtraSettings.useNewEndSession;
+        _useNewEndSession = IsNewModeSet;
         base.OnCreate();
         if (_useNewEndSession)
         {

@@ -1,7 +1,7 @@
 /// <summary>
 /// Shares out the photo scene's canvas, measured from its centre. The photo gets all it can of the screen's own
 /// shape, with the play-next column on its right. The home, rate-us and save buttons are above it on an upright
-/// screen and on its left on a wide one. A band along the bottom stays free for the cards.
+/// screen and on its left on a wide one. A band along the bottom stays free for the session-end canvas.
 /// </summary>
 public sealed class PhotoPlan
 {

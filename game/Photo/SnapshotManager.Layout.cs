@@ -14,7 +14,7 @@ public sealed partial class SnapshotManager
 
     private static SceneObject Layout(bool isLandscape)
     {
-        var plan = new PhotoPlan(Stage.Size, bottomBand: EndSessionCardsController.HeightOnScreen * Stage.Size.Y / Screen.Height);
+        var plan = new PhotoPlan(Stage.Size, bottomBand: EndSessionCanvas.HeightOnScreen * Stage.Size.Y / Screen.Height);
         SceneObject rateUsWidget = RateUsWidget.Layout();
         plan.RateUs.ApplyTo(rateUsWidget);
         var manager = new SnapshotManager { _rateUsWidget = rateUsWidget };

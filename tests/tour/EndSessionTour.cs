@@ -13,13 +13,22 @@ internal static class EndSessionTour
         app.Wait(3);
         album.Take("cards-stepped-on");
 
-        app.Service.Options = app.Service.Options with { IsGameInReview = true };
-        app.PauseAndResume();
-        app.Settle();
+        SetReview(true);
         Photograph("default-card");
 
         SettingsManager.instance.ExtraSettings.useNewEndSession = false;
         Photograph("old-session-end");
+
+        SetReview(false);
+        SettingsManager.instance.ExtraSettings.showCreatives = true;
+        Photograph("old-session-end-widget");
+
+        void SetReview(bool isInReview)
+        {
+            app.Service.Options = app.Service.Options with { IsGameInReview = isInReview };
+            app.PauseAndResume();
+            app.Settle();
+        }
 
         void Photograph(string picture)
         {

@@ -14,7 +14,7 @@ public sealed partial class EndSessionCardsController
     private const int TabletHeadlineSize = 70;
 
     /// <summary>In pixels: how much of the screen's bottom the carousel takes. The limit by width keeps a whole card in view.</summary>
-    public static float HeightOnScreen => Math.Min(0.275f * Screen.Height, 0.62f * Screen.Width);
+    internal static float HeightOnScreen => Math.Min(0.275f * Screen.Height, 0.62f * Screen.Width);
 
     internal static IEnumerable<Template> Templates => Enum.GetValues<ScreenType>().Select(type => new Template(TemplatePrefix + type, Layout));
 
@@ -71,7 +71,7 @@ public sealed partial class EndSessionCardsController
     private static SceneObject Sign(Text words)
     {
         SceneObject sign = new Image(Atlas + "/sign").At("Sign", 0, BuiltHeight - 80, Anchors.Bottom);
-        sign.Children.Add(PopupLook.Inset("Words", words, new Edges(135, 36, 135, 18)));
+        sign.Children.Add(PopupLook.Inset("Words", words, new Edges(135, 31, 135, 23)));
         return sign;
     }
 }
