@@ -1,3 +1,5 @@
+using ZimoCore.Creative;
+using ZimoCore.EndSession;
 using ZimoCore.GameUpdate;
 using ZimoCore.Library;
 
@@ -8,10 +10,12 @@ public static class CoreTemplates
 {
     public static IEnumerable<Template> All =>
     [
+        .. EndSessionCardsController.Templates,
         .. Message.Templates,
         .. ParentsWindow.Templates,
         OpenConnectDevicesButton.Template,
         .. WindowManager.GateTemplates,
+        .. CreativeUtils.Templates,
         .. GameUpdateWindow.Templates,
         .. RateUs.Templates,
         RateUsButton.Template,

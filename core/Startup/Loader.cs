@@ -1,5 +1,7 @@
 using ZimoCore.Analytics;
+using ZimoCore.Creative;
 using ZimoCore.DeepLink;
+using ZimoCore.EndSession;
 using ZimoCore.GameUpdate;
 using ZimoCore.Library;
 using ZimoCore.ZimoCloud;
@@ -32,9 +34,11 @@ public sealed partial class Loader : Component
     private Template analyticsManager = null!;
     private Template remoteTexturesManager = null!;
     private Template libraryDataManager = null!;
+    private Template endSessionDataManager = null!;
     private Template deepLinkManager = null!;
     private Template gameUpdateManager = null!;
     private Template appLifecycleListener = null!;
+    private Template creativeManager = null!;
     private Template screenOrientationManager = null!;
 
     /// <summary>When it answers true, the loader does not load the splash.</summary>
@@ -71,6 +75,8 @@ public sealed partial class Loader : Component
         CreateIfMissing<ScreenLoader>(screenLoader);
         CreateIfMissing<SoundManager>(soundManager);
         CreateIfMissing<WindowManager>(windowManager);
+        CreateIfMissing<CreativeManager>(creativeManager);
+        CreateIfMissing<EndSessionDataManager>(endSessionDataManager);
         CreateIfMissing<DeepLinkManager>(deepLinkManager);
         CreateIfMissing<GameUpdateManager>(gameUpdateManager);
         CreateIfMissing<ScreenOrientationManager>(screenOrientationManager);

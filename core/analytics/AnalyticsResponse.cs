@@ -1,3 +1,5 @@
+using ZimoCore.Creative;
+using ZimoCore.EndSession;
 using ZimoCore.ZimoCloud;
 
 namespace ZimoCore.Analytics.Internal;
@@ -6,6 +8,9 @@ namespace ZimoCore.Analytics.Internal;
 public sealed class AnalyticsResponse : Response
 {
     public readonly bool isBadVersion;
+
+    private List<CreativeModel>? _creativeModels;
+    private List<CardsModel>? _endSessionCardsModels;
 
     /// <summary>An empty reply that is Ok.</summary>
     public AnalyticsResponse() { }
@@ -26,6 +31,35 @@ public sealed class AnalyticsResponse : Response
 
     /// <summary>The session-end cards that came with the reply, unparsed.</summary>
     public string? EndSessionDataString { get; }
+
+    public void ExecuteCreativeIfAny()
+    {
+        _creativeModels = string.IsNullOrEmpty(CreativeDataString) ? null : CreativeParser.Parse(CreativeDataString);
+        if (_creativeModels is { Count: > 0 })
+        {
+            CreativeManager.Instance.ShowCreatives(_creativeModels);
+        }
+    }
+
+    /// <summary>Shows the reply's cards in the photo scene, or the default card when it has none.</summary>
+    public void ExecuteEndSessionIfAny()
+    {
+        if (EndSessionLayout.Instance is not { } layout)
+        {
+            Utils.SystemLogError("EndSessionLayout.Instance == null");
+            return;
+        }
+
+        _endSessionCardsModels = string.IsNullOrEmpty(EndSessionDataString) ? null : EndSessionParser.Parse(EndSessionDataString);
+        if (_endSessionCardsModels is { Count: > 0 })
+        {
+            EndSessionDataManager.Instance.ShowCardsModels(_endSessionCardsModels);
+        }
+        else
+        {
+            layout.MyEndSessionCanvas?.MyCardsController?.InitDefault();
+        }
+    }
 
     private string? OptionalText(string key) => data?.GetValueOrDefault(key) as string;
 }

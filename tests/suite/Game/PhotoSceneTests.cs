@@ -1,4 +1,5 @@
 using NewSnapshot;
+using ZimoCore.EndSession;
 
 namespace Zimo.Tests;
 
@@ -14,7 +15,7 @@ public sealed class PhotoSceneTests
     {
         using TestApp app = PhotoScene.OpenAndWatchIntro(TestSetup.With("--size", size));
         var screen = new Rect(Vector2.Zero, Screen.Size);
-        SceneObject[] things = [app.Find("Photo"), app.Find("Headline"), .. Buttons.Select(app.Find)];
+        SceneObject[] things = [app.Find("Photo"), app.Find("Headline"), app.All<EndSessionCardsController>().Single().Owner, .. Buttons.Select(app.Find)];
 
         Assert.All(things, thing =>
         {
