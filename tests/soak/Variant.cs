@@ -21,6 +21,7 @@ internal static class Variant
             Settings = settings =>
             {
                 settings.Extra.useNewEndSession = (turn + turn / TestSetup.Sizes.Count) % 2 == 0;
+                settings.Extra.showCreatives = seed % 4 != 0;
             },
         };
     }
