@@ -102,8 +102,7 @@ public static class Scenes
             PageKeeper.BeginScene();
         }
 
-        // The next scene in the list is the likeliest to follow, so its pictures are readied meanwhile.
-        PageKeeper.Want(_definitions.Skip(buildIndex).Take(mode == LoadMode.Single ? 2 : 1).SelectMany(definition => definition.Atlases?.Invoke() ?? []));
+        PageKeeper.Want(Followers(buildIndex, mode).Prepend(_definitions[buildIndex]).SelectMany(definition => definition.Atlases?.Invoke() ?? []));
 
         LoadedList.Add(scene);
         Array.ForEach(roots, root => root.BecomeRootOf(scene));
@@ -115,6 +114,11 @@ public static class Scenes
 
         Guard.Raise(SceneLoaded, handler => handler(scene, mode));
     }
+
+    private static IEnumerable<SceneDefinition> Followers(int buildIndex, LoadMode mode) =>
+        mode == LoadMode.Additive ? []
+        : _definitions[buildIndex].LeadsTo is { } names ? _definitions.Where(definition => names.Contains(definition.Name))
+        : _definitions.Skip(buildIndex + 1).Take(1);
 
     private static void CloseUnlessLast(string name)
     {
