@@ -3,6 +3,7 @@ using System.Runtime.InteropServices;
 using NewSnapshot;
 using Zimo.Desktop;
 using ZimoCore;
+using ZimoCore.Library;
 
 namespace Zimo.App;
 
@@ -19,6 +20,7 @@ public static class SalonApp
         GamePlayManager.Scene,
         SnapshotSpawner.Scene,
         LanguagesController.Scene,
+        LibraryManager.Scene,
     ];
 
     public static IEnumerable<Template> Templates => [.. CoreTemplates.All, Hair.BubbleTemplate, .. NewSnapshot.SnapshotManager.Templates];

@@ -1,7 +1,19 @@
+using ZimoCore.GameUpdate;
+using ZimoCore.Library;
+
 namespace ZimoCore;
 
 /// <summary>The framework's templates that are loaded by path.</summary>
 public static class CoreTemplates
 {
-    public static IEnumerable<Template> All => [.. Message.Templates, .. WindowManager.GateTemplates];
+    public static IEnumerable<Template> All =>
+    [
+        .. Message.Templates,
+        .. WindowManager.GateTemplates,
+        .. GameUpdateWindow.Templates,
+        .. RateUs.Templates,
+        RateUsButton.Template,
+        .. MoreGamesButton.Templates,
+        .. LibraryTemplates.All,
+    ];
 }

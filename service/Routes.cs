@@ -18,6 +18,7 @@ internal static class Routes
         GameData.Set,
         GameData.Get,
         GameMode.Operation,
+        GetGameUpdate.Operation,
         ClientEvent.Operation,
         GetLibrary.Operation,
     ];

@@ -15,6 +15,9 @@ public sealed record ServiceOptions
     /// <summary>The document that "getLibrary" answers with, in place of the packaged one.</summary>
     public string? Catalogue { get; init; }
 
+    /// <summary>The newer build that "getGameUpdate" tells of.</summary>
+    public AnnouncedUpdate Update { get; init; }
+
     /// <summary>Batches of events are turned down with "BAD_VERSION".</summary>
     public bool IsBadClientVersion { get; init; }
 
@@ -23,4 +26,11 @@ public sealed record ServiceOptions
 
     /// <summary>The account that each user token of an older app stands for.</summary>
     public IReadOnlyDictionary<string, string> LegacyAccounts { get; init; } = new Dictionary<string, string>();
+}
+
+public enum AnnouncedUpdate
+{
+    None,
+    Optional,
+    Required,
 }

@@ -38,16 +38,14 @@ public sealed class HomeButtonsCanvas : SceneButtonsCanvasBase
 
     protected override void CreateDefaultButtons()
     {
-        if (IsInBuild(RateUsButton) && Utils.ShouldRateUsButtonBeVisible())
+        if (Utils.ShouldRateUsButtonBeVisible())
         {
             CreateRateUsButton();
         }
 
-        if (IsInBuild(MoreGamesButton) && HomeLayout.Instance?.IsClearBottomRightCalled != true)
+        if (HomeLayout.Instance?.IsClearBottomRightCalled != true)
         {
             CreateMoreGamesButton();
         }
     }
-
-    private static bool IsInBuild(string button) => Resources.Load<Template>(TemplatesFolder + button) is not null;
 }

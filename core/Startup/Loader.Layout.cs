@@ -1,5 +1,6 @@
 using ZimoCore.Analytics;
 using ZimoCore.DeepLink;
+using ZimoCore.GameUpdate;
 using ZimoCore.Library;
 using ZimoCore.ZimoCloud;
 using ZimoCore.ZimoGameMode;
@@ -29,6 +30,7 @@ public sealed partial class Loader
             remoteTexturesManager = Template.Of(() => new RemoteTexturesManager()),
             libraryDataManager = Template.Of(() => new LibraryDataManager()),
             deepLinkManager = Template.Of(() => new DeepLinkManager()),
+            gameUpdateManager = Template.Of(() => new GameUpdateManager()),
             appLifecycleListener = Template.Of(() => new AppLifecycleListener()),
             screenOrientationManager = Template.Of(() => new ScreenOrientationManager()),
         }),

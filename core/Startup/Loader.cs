@@ -1,5 +1,6 @@
 using ZimoCore.Analytics;
 using ZimoCore.DeepLink;
+using ZimoCore.GameUpdate;
 using ZimoCore.Library;
 using ZimoCore.ZimoCloud;
 using ZimoCore.ZimoGameMode;
@@ -32,6 +33,7 @@ public sealed partial class Loader : Component
     private Template remoteTexturesManager = null!;
     private Template libraryDataManager = null!;
     private Template deepLinkManager = null!;
+    private Template gameUpdateManager = null!;
     private Template appLifecycleListener = null!;
     private Template screenOrientationManager = null!;
 
@@ -70,6 +72,7 @@ public sealed partial class Loader : Component
         CreateIfMissing<SoundManager>(soundManager);
         CreateIfMissing<WindowManager>(windowManager);
         CreateIfMissing<DeepLinkManager>(deepLinkManager);
+        CreateIfMissing<GameUpdateManager>(gameUpdateManager);
         CreateIfMissing<ScreenOrientationManager>(screenOrientationManager);
     }
 

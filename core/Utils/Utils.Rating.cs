@@ -1,4 +1,5 @@
 using ZimoCore.Library;
+using ZimoCore.ZimoGameMode;
 
 namespace ZimoCore;
 
@@ -10,6 +11,27 @@ public static partial class Utils
     public static bool ShouldRateUsButtonBeVisible() => Preferences.GetInt(HideRateUsKey) != 1;
 
     public static void OnGamePlaySessionEnded() => IncrementPrefsInt(FinishedGamesKey);
+
+    /// <summary>Opens the rate-us window, or the store's review at once while the build is in store review.</summary>
+    /// <param name="onFinish">Called once: true only when the window was skipped for the review.</param>
+    public static void RateApp(bool withParentalGate = true, Action<bool>? onFinish = null)
+    {
+        Action rate = ZimoGameModeManager.Instance.IsGameInReview ? GoToReview : () => ShowRateUsWindow(onFinish);
+        if (withParentalGate)
+        {
+            WindowManager.instance.OpenPerentalControlWithAction(rate, () => onFinish?.Invoke(false), useDate: false);
+        }
+        else
+        {
+            rate();
+        }
+
+        void GoToReview()
+        {
+            LibraryDataManager.Instance.StartRoutine(RateAppDirect());
+            onFinish?.Invoke(true);
+        }
+    }
 
     /// <summary>Goes to the store's own review flow, or failing that to this game's store page. The caller has passed the parental gate.</summary>
     public static IEnumerator<Wait> RateAppDirect()
@@ -54,5 +76,19 @@ public static partial class Utils
         }
 
         OpenSpecialUrlAndroid(url, package, urlFallback);
+    }
+
+    private static void ShowRateUsWindow(Action<bool>? onFinish)
+    {
+        Window? window = RateUs.OpenWindow();
+        if (window is RateUs rateUs)
+        {
+            rateUs.OnButtonClick += onFinish;
+            return;
+        }
+
+        SystemLogError("window is not of type RateUs!");
+        window?.CloseWindow();
+        onFinish?.Invoke(false);
     }
 }

@@ -1,3 +1,5 @@
+using ZimoCore.Library;
+
 namespace ZimoCore;
 
 /// <summary>The canvas over every scene: the stack of popups, and above them the parental gates, the toast and the click blocker.</summary>
@@ -106,7 +108,7 @@ public sealed partial class WindowManager : PersistentManager<WindowManager>
         }
     }
 
-    internal static void PlaySound(string clipName) => SoundManager.instance.Play(clipName);
+    internal static void PlaySound(string clipName) => SoundManager.instance.Play(clipName, channel: LibraryManager.IsSceneOpen ? LibraryManager.SOUND_CHANNEL : 0);
 
     protected override void OnBecomeInstance() => FitToScreenType();
 

@@ -1,3 +1,5 @@
+using ZimoCore.Library;
+
 namespace ZimoCore.MediaGeneric;
 
 /// <summary>Shows a remote picture that its owner is downloading: a placeholder while it waits, then a fade-in.</summary>
@@ -85,7 +87,8 @@ public sealed class TextureComponent(Image image, TextureLoading? textureLoading
             }
 
             image.Sprite = Utils.CreateSprite(texture);
-            _textureName = name;
+            StopCountingTexture();
+            LibraryManager.IncrementTextureOutsideOfSceneRefCount(_textureName = name);
             Finish(true);
         }
 
@@ -117,6 +120,16 @@ public sealed class TextureComponent(Image image, TextureLoading? textureLoading
     protected override void OnCreate() => SetAlpha(0);
 
     protected override void OnDisable() => HideTextureLoading();
+
+    protected override void OnDestroy() => StopCountingTexture();
+
+    private void StopCountingTexture()
+    {
+        if (_textureName != "")
+        {
+            LibraryManager.DecrementTextureOutsideOfSceneRefCount(_textureName);
+        }
+    }
 
     private void OnLoaded(string textureUrl, bool success)
     {

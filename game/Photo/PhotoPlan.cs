@@ -1,7 +1,7 @@
 /// <summary>
 /// Shares out the photo scene's canvas, measured from its centre. The photo gets all it can of the screen's own
-/// shape, with the play-next column on its right. The home and save buttons are above it on an upright screen
-/// and on its left on a wide one. A band along the bottom stays free.
+/// shape, with the play-next column on its right. The home, rate-us and save buttons are above it on an upright
+/// screen and on its left on a wide one. A band along the bottom stays free.
 /// </summary>
 public sealed class PhotoPlan
 {
@@ -36,6 +36,7 @@ public sealed class PhotoPlan
         Photo = room.Center with { X = (left - right) / 2 };
         Column = Photo + new Vector2(reach + gap + (Gap + right) / 2, 0);
         Left = Photo - new Vector2(reach + gap + left / 2, 0);
+        RateUs = isWide ? new Placement(1, Left - new Vector2(0, 470)) : new Placement(0.72f, new Vector2(0, canvas.Y / 2 - 140));
     }
 
     public Vector2 Photo { get; }
@@ -49,4 +50,7 @@ public sealed class PhotoPlan
 
     /// <summary>The middle of the buttons' column on a wide screen.</summary>
     public Vector2 Left { get; }
+
+    /// <summary>Under the save button on a wide screen; between the corner buttons on an upright one.</summary>
+    public Placement RateUs { get; }
 }

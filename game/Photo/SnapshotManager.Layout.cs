@@ -7,13 +7,15 @@ public sealed partial class SnapshotManager
     private const int PlayNextCount = 3;
 
     public static IEnumerable<Template> Templates =>
-        Enum.GetValues<ScreenType>().Select(type => new Template(SnapshotSpawner.TemplatePrefix + type, () => Layout(type.IsLandscape(), rateUsWidget: null)));
+        Enum.GetValues<ScreenType>().Select(type => new Template(SnapshotSpawner.TemplatePrefix + type, () => Layout(type.IsLandscape())));
 
-    internal static IEnumerable<string> Atlases => [PhotoLook.Atlas, SnapshotPlayNextData.Atlas, Stage.ButtonsAtlas];
+    internal static IEnumerable<string> Atlases => [PhotoLook.Atlas, SnapshotPlayNextData.Atlas, Stage.ButtonsAtlas, .. RateUsWidget.Atlases];
 
-    private static SceneObject Layout(bool isLandscape, SceneObject? rateUsWidget)
+    private static SceneObject Layout(bool isLandscape)
     {
         var plan = new PhotoPlan(Stage.Size);
+        SceneObject rateUsWidget = RateUsWidget.Layout();
+        plan.RateUs.ApplyTo(rateUsWidget);
         var manager = new SnapshotManager { _rateUsWidget = rateUsWidget };
 
         SceneObject photo = Photo(plan);
@@ -35,6 +37,7 @@ public sealed partial class SnapshotManager
             photo,
             new SceneObject("PlayNext") { AnchoredPosition = plan.Column, Size = PhotoPlan.ColumnSize, Scale = new(plan.ColumnScale), Children = { headline, playNext } },
             isLandscape ? BesidePhoto(save, tick, plan) : save,
+            rateUsWidget,
             home,
             cover,
         ]);

@@ -7,7 +7,7 @@ public sealed partial class SnapshotManager : Component
 
     private const string HomeScene = "Home";
 
-    private SceneObject? _rateUsWidget;
+    private SceneObject _rateUsWidget = null!;
     private SnapshotScreenshot _screenshot = null!;
     private SnapshotFitToScreenBase _fitToScreen = null!;
     private SnapshotAnimatorBase _animator = null!;
@@ -31,7 +31,7 @@ public sealed partial class SnapshotManager : Component
         SoundManager.instance.PlayEvent(StartSound);
         _fitToScreen.FitToScreen();
         _screenshot.SetScreenshot();
-        _rateUsWidget?.Active = Utils.ShouldRateUsButtonBeVisible();
+        _rateUsWidget.Active = Utils.ShouldRateUsButtonBeVisible();
 
         // If the back key cuts the intro short, loading the next scene switches the input on again.
         EventSystem.Enabled = false;

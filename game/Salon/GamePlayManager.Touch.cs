@@ -1,3 +1,5 @@
+using ZimoCore.Library;
+
 // Decides, each frame, whether the finger works with the tool and which strands it is on.
 public sealed partial class GamePlayManager
 {
@@ -17,6 +19,11 @@ public sealed partial class GamePlayManager
 
     protected override void OnFrame()
     {
+        if (LibraryManager.IsSceneOpen)
+        {
+            return;
+        }
+
         if (Input.PointerDown)
         {
             BeginStroke();

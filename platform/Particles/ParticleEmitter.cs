@@ -16,6 +16,9 @@ public sealed class ParticleEmitter(params Sprite[] sprites) : Graphic
     /// <summary>Particles a second.</summary>
     public float Rate { get; init; }
 
+    /// <summary>Particles sent out all at once at the start.</summary>
+    public int Burst { init => _owed = value; }
+
     public (float From, float To) Lifetime { get; init; } = (1, 1);
     public (float From, float To) Speed { get; init; }
 
@@ -35,6 +38,8 @@ public sealed class ParticleEmitter(params Sprite[] sprites) : Graphic
     public Vector2 Scatter { get; init; }
 
     public Vector2 Gravity { get; init; }
+
+    public float GravityMultiplier { get; set; } = 1;
 
     /// <summary>The emitter's shape is a fan that opens counter-clockwise from this direction.</summary>
     public float ShapeAngle { get; set; }
@@ -58,7 +63,7 @@ public sealed class ParticleEmitter(params Sprite[] sprites) : Graphic
         foreach (ref Particle particle in CollectionsMarshal.AsSpan(_particles))
         {
             particle.Age += Time.Delta / particle.Lifetime;
-            particle.Velocity += Gravity * Time.Delta;
+            particle.Velocity += Gravity * GravityMultiplier * Time.Delta;
             particle.Position += particle.Velocity * Time.Delta;
             particle.Angle = Spin == default ? Angles.Of(particle.Velocity) - SpriteAngle : particle.Angle + particle.Spin * Time.Delta;
         }

@@ -23,14 +23,20 @@ public class Control : Component, IPressTarget
         {
             Tween.ScaleTo(Face, new Vector2(PressedScale), 0.12f, Ease.OutBack);
         }
+
+        OnPressedChanged(Interactable);
     }
 
     void IPressTarget.OnPointerUp(PointerEvent pointer) => SpringBack();
 
     protected override void OnDisable() => SpringBack();
 
+    /// <summary>For feedback beyond the swelling of the face.</summary>
+    protected virtual void OnPressedChanged(bool isPressed) { }
+
     private void SpringBack()
     {
+        OnPressedChanged(false);
         if (Face is { IsDestroyed: false } && (Face.Scale != Vector2.One || Tween.AnyOn(Face)))
         {
             Tween.ScaleTo(Face, Vector2.One, 0.5f, Ease.OutElastic);

@@ -21,8 +21,11 @@ try
         });
     }
 
+    folder = Path.Combine(folder, $"{setup.Options.Size.X}x{setup.Options.Size.Y}");
+    CatalogueTour.Play(setup, folder);
+    PromptsTour.Play(setup, folder);
     using var app = new TestApp(setup);
-    using var album = new Album(app, Path.Combine(folder, $"{setup.Options.Size.X}x{setup.Options.Size.Y}"));
+    using var album = new Album(app, folder);
     ShellTour.Play(app, album);
     GatesTour.Play(app, album);
     LanguagesTour.Play(app, album);

@@ -1,6 +1,6 @@
 namespace Zimo.Tour;
 
-/// <summary>The splash, Home and every kind of popup. Ends on Home.</summary>
+/// <summary>The splash, Home and the plain popups. Ends on Home.</summary>
 internal static class ShellTour
 {
     public static void Play(TestApp app, Album album)
@@ -25,15 +25,6 @@ internal static class ShellTour
         app.Frames(1);
         album.Take("message-with-logo");
         app.Tap("CloseButton");
-
-        foreach (BottomCat.Type mood in Enum.GetValues<BottomCat.Type>())
-        {
-            SampleCatWindow.Open(mood);
-            app.Wait(1.2);
-            album.Take("mascot-" + mood);
-            app.PressBack();
-            app.Wait(0.6);
-        }
 
         windows.OpenNotification("Thank you! Your message is on its way.");
         app.Wait(1);

@@ -24,7 +24,7 @@ public sealed partial class LanguagesController
         var grid = new GridGroup { CellSize = FlagCubeController.Size, Spacing = new(22, 18), Columns = isLandscape ? 5 : 3, ChildAlignment = Alignment.MiddleCenter };
         picker.FlagsContainer = new SceneObject("Flags", grid, new FlipLayout()) { Anchors = Anchors.Fill, AnchoredPosition = new(0, -80) };
         picker.xButton = CornerButton("Close", PopupLook.Art + "close", Anchors.TopRight, picker.Close, CornerFaceScale / XButtonScale);
-        picker.backButton = CornerButton("Back", Art + "back", Anchors.TopLeft, picker.OnTapBack, CornerFaceScale);
+        picker.backButton = CornerButton("Back", PopupLook.Art + "back", Anchors.TopLeft, picker.OnTapBack, CornerFaceScale);
         picker.backButton.Active = false;
         picker.backButton.Scale = new Vector2(Localization.currentLanguage.isRTL ? -1 : 1, 1);
 

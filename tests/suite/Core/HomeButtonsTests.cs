@@ -4,16 +4,16 @@ namespace Zimo.Tests;
 
 public sealed class HomeButtonsTests
 {
-    private const string RateUs = "RateUsButton", MoreGames = "MoreGamesButton";
-
     [Theory]
-    [InlineData("1536x2048", 0.745f, 1024, -200, 150)]
-    [InlineData("1080x2340", 0, 1024, -200, 210)]
-    [InlineData("2048x1536", 0.5f, 2048, -200, 150)]
-    [InlineData("2340x1080", 1, 2048, -260, 150)]
-    public void The_buttons_come_after_the_slide_and_fit_the_screen(string size, float match, float referenceWidth, float x, float y)
+    [InlineData("1536x2048", 0.745f, 1024, 0, 0)]
+    [InlineData("1152x2048", 0, 1024, 0, 0)]
+    [InlineData("1080x2340", 0, 1024, 0, 60)]
+    [InlineData("2048x1536", 0.5f, 2048, 0, 0)]
+    [InlineData("2048x1152", 1, 2048, 0, 0)]
+    [InlineData("2340x1080", 1, 2048, -60, 0)]
+    public void The_buttons_come_after_the_slide_and_fit_the_screen(string size, float match, float referenceWidth, float shiftX, float shiftY)
     {
-        using TestApp app = TestApp.In("Select", WithButtons(TestSetup.With("--size", size)));
+        using TestApp app = TestApp.In("Select", TestSetup.With("--size", size) with { Service = new() });
         app.WaitUntil(() => LibraryDataManager.Instance.IsReady);
         app.PressBack();
         app.Wait(0.3);
@@ -22,7 +22,16 @@ public sealed class HomeButtonsTests
         app.WaitUntil(SceneButtonsCanvasBase.IsReady, atMostSeconds: 0.5);
         SceneObject canvas = SceneButtonsCanvasBase.Current!.Owner;
         Assert.Equal((match, referenceWidth), (canvas.Get<CanvasScaler>().MatchWidthOrHeight, canvas.Get<CanvasScaler>().ReferenceResolution.X));
-        Assert.Equal([new(0, y), new(x, y)], canvas.Children.Select(button => button.AnchoredPosition));
+
+        app.Wait(1);
+        SceneObject unfitted = Resources.Require<Template>("ZimoCore/Buttons/MoreGamesButton").Instantiate(new SceneObject("Nowhere"));
+        Assert.True(Vector2.Distance(unfitted.AnchoredPosition + new Vector2(shiftX, shiftY), canvas.Children[1].AnchoredPosition) < 0.01f);
+        foreach (SceneObject button in canvas.Children)
+        {
+            Rect bounds = button.WorldBounds;
+            Assert.True(bounds.Width >= 0.09f * Math.Min(Screen.Width, Screen.Height));
+            Assert.DoesNotContain(app.All<Control>(), other => other.Owner != button && other.Owner.IsActiveInScene && other.Owner.WorldBounds.Overlaps(bounds));
+        }
 
         app.Tap("Play");
         app.WaitForScene("Select");
@@ -30,12 +39,12 @@ public sealed class HomeButtonsTests
     }
 
     [Theory]
-    [InlineData(0, 0, RateUs)]
-    [InlineData(60, 0, RateUs)]
+    [InlineData(0, 0, "RateUsButton (copy)")]
+    [InlineData(60, 0, "RateUsButton (copy)")]
     [InlineData(60, 1, "")]
     public void A_reserved_corner_stays_empty_and_a_hidden_rate_button_hidden(int framesBeforeReserving, int hideRateUs, string left)
     {
-        using TestApp app = TestApp.In("Select", WithButtons(new TestSetup()), () => Preferences.SetInt("zimocore_hide_rate_us_forever", hideRateUs));
+        using TestApp app = TestApp.In("Select", new TestSetup { Service = new() }, () => Preferences.SetInt("zimocore_hide_rate_us_forever", hideRateUs));
         app.WaitUntil(() => LibraryDataManager.Instance.IsReady);
         app.PressBack();
         app.Frames(2 + framesBeforeReserving);
@@ -43,7 +52,7 @@ public sealed class HomeButtonsTests
         app.WaitUntil(SceneButtonsCanvasBase.IsReady);
         app.Frames(1);
 
-        Assert.Equal(left, string.Concat(SceneButtonsCanvasBase.Current!.Owner.Children.Select(button => button.Tag)));
+        Assert.Equal(left, string.Concat(SceneButtonsCanvasBase.Current!.Owner.Children.Select(button => button.Name)));
     }
 
     [Fact]
@@ -54,10 +63,8 @@ public sealed class HomeButtonsTests
         Assert.False(SceneButtonsCanvasBase.IsReady());
         app.Wait(0.2);
         Assert.True(SceneButtonsCanvasBase.IsReady());
+
+        app.Wait(2);
+        Assert.Equal(0, app.All<MoreGamesButton>().Single().Owner.Get<CanvasGroup>().Alpha);
     }
-
-    private static TestSetup WithButtons(TestSetup setup) => setup with { Service = new(), Templates = [Button(RateUs, 0), Button(MoreGames, -200)] };
-
-    private static Template Button(string name, float x) =>
-        new(SceneButtonsCanvasBase.TemplatesFolder + name, () => new SceneObject(name) { Tag = name, AnchoredPosition = new(x, 150) });
 }

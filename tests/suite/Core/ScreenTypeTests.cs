@@ -51,9 +51,9 @@ public sealed class ScreenTypeTests
     public void A_mascot_window_opens_to_its_place_for_the_screen(string size, float bodyScale, float bodyY, float catScale, float catX)
     {
         using var app = TestApp.In("Home", TestSetup.With("--size", size));
-        SampleCatWindow window = SampleCatWindow.Open(BottomCat.Type.Loving);
+        WindowWithCat window = RateUs.OpenWindow()!.Owner.Get<WindowWithCat>();
         app.Wait(0.4);
-        Assert.True(window.Body.IsTweenInProgress);
+        Assert.True(window.IsTweenInProgress);
         app.Wait(0.1);
         (SceneObject body, SceneObject cat) = (app.Find("Panel"), app.Find("BottomCat"));
         Assert.Equal((bodyScale, bodyY, catScale, catX), (body.Scale.X, body.AnchoredPosition.Y, cat.Scale.X, cat.AnchoredPosition.X));

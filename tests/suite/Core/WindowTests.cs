@@ -42,10 +42,10 @@ public sealed class WindowTests : EmptyCanvas
     public void The_back_key_closes_the_toast_then_the_newest_window_but_never_a_message()
     {
         Windows.ShowErrorMessage("Stays");
-        SampleCatWindow window = SampleCatWindow.Open(BottomCat.Type.Loving);
+        Window window = RateUs.OpenWindow()!;
         window.closeWindowSoundName = "__NO_SOUND__";
         Windows.OpenNotification("Toast");
-        foreach (Type expected in (Type[])[typeof(ZimoNotification), typeof(SampleCatWindow), typeof(Message), typeof(Message)])
+        foreach (Type expected in (Type[])[typeof(ZimoNotification), typeof(RateUs), typeof(Message), typeof(Message)])
         {
             App.Wait(0.6);
             Assert.IsType(expected, Windows.GetActiveWindow());
@@ -77,10 +77,10 @@ public sealed class WindowTests : EmptyCanvas
     public void The_loading_view_spins_over_every_window_and_takes_touches_and_the_back_key()
     {
         Utils.ShowAvalibleLoading();
-        SampleCatWindow window = SampleCatWindow.Open(BottomCat.Type.Thinking);
+        Window window = RateUs.OpenWindow()!;
         App.Wait(1);
         Assert.Equal(260, App.Find("Spinner").LocalAngle, 0.01f);
-        App.Tap("MainButton");
+        App.Tap("CloseButton");
         App.PressBack();
         App.Wait(1);
         Assert.True(window.IsAlive());
@@ -112,9 +112,11 @@ public sealed class WindowTests : EmptyCanvas
     [InlineData(BottomCat.Type.Hurray, "Enter_Hurray Hurray Idle_Hurray Exit_Hurray")]
     public void The_mascot_enters_idles_in_its_mood_and_leaves_with_its_window(BottomCat.Type mood, string expected)
     {
-        SampleCatWindow window = SampleCatWindow.Open(mood);
+        SceneObject popup = new Template("Popup", () => WindowWithCat.Layout(new SceneObject("Body"), mood)).Instantiate(Windows.Owner);
+        WindowWithCat window = popup.Get<WindowWithCat>();
         BonePlayer cat = App.All<BonePlayer>().Single();
-        Utils.SetTimer(window, 8, window.CloseWindow);
+        window.PlayOpenAnimation();
+        Utils.SetTimer(window, 8, () => window.PlayCloseAnimation(() => popup.Destroy()));
         App.WaitUntil(() =>
         {
             if (cat.CurrentAnimation is { } playing && playing != Notes.LastOrDefault())

@@ -4,7 +4,7 @@ namespace Zimo.Tests;
 
 public sealed class PhotoSceneTests
 {
-    private static readonly string[] Buttons = ["PlayNext1", "PlayNext2", "PlayNext3", "Save", "Home"];
+    private static readonly string[] Buttons = ["PlayNext1", "PlayNext2", "PlayNext3", "RateUsWidget", "Save", "Home"];
 
     public static TheoryData<string> Sizes => [.. TestSetup.Sizes, "1280x800", "1200x2000", "1250x2000", "1080x2220", "1000x2000", "1500x1500", "1600x1500", "3000x1000"];
 
@@ -62,7 +62,7 @@ public sealed class PhotoSceneTests
         }
 
         app.WaitUntil(() => EventSystem.Enabled);
-        Assert.Equal(2.8, Scenes.Active.Age, 0.05);
+        Assert.Equal(3.1, Scenes.Active.Age, 0.05);
         Assert.Equal(PhotoScene.Name, Scenes.Active.Name);
         Assert.Empty(app.FindAll("WhiteCover"));
 

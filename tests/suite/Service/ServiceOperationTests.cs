@@ -24,6 +24,17 @@ public sealed class ServiceOperationTests : ServiceFixture
     }
 
     [Fact]
+    public void AnUpdateIsAnnouncedOnlyWhenAskedForAndToNewDevicesToo()
+    {
+        var stranger = new WireClient(Service);
+        JsonNode quiet = stranger.Send("getGameUpdate");
+        Assert.Equal(("200", null), ((string?)quiet["status"], quiet["jwt"]));
+
+        Service.Options = new() { Update = AnnouncedUpdate.Required };
+        Assert.Equal("1", (string?)stranger.Signed(stranger.Send("getGameUpdate"))["game_update"]!["is_required"]);
+    }
+
+    [Fact]
     public void AWrongApiKeyIsRefusedWithoutResettingTheDevice()
     {
         foreach (string? key in new[] { null, "wrong", Service.Keys.ApiKey[..^1] })
