@@ -13,6 +13,7 @@ if (args is [BareWindow.Argument])
     ("salon.", SalonBench.Measure),
     ("salon600.", SalonBench.MeasureThickHair),
     ("scenes.", ScenesBench.Measure),
+    ("catalogue.", CatalogueBench.Measure),
     ("downloads.", DownloadsBench.Measure),
     ("queue.", QueueBench.Measure),
 ];

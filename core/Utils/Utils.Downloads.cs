@@ -47,7 +47,7 @@ public static partial class Utils
                 }
 
                 // Our bytes were dropped if another download's are being saved; that save decides for both.
-                while (AndroidFileManager.Exists && AndroidFileManager.Instance.IsSavingTexture(name))
+                while (IsAndroidBuild() && AndroidFileManager.Instance.IsSavingTexture(name))
                 {
                     yield return Wait.NextFrame;
                 }

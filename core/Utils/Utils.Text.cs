@@ -1,5 +1,6 @@
 using System.Security.Cryptography;
 using System.Text;
+using ZimoCore.ZimoCloud;
 
 namespace ZimoCore;
 
@@ -27,7 +28,7 @@ public static partial class Utils
         }
         catch (Exception exception) when (exception is FormatException or ArgumentException)
         {
-            return Fail($"Failed to convert Base64String to string! base64String[{base64String}] Exception: {exception}", "");
+            return Fail($"Failed to convert Base64String to string! base64String[{LogText.Of(base64String ?? "")}] Exception: {exception}", "");
         }
     }
 

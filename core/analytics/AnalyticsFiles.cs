@@ -2,24 +2,21 @@ using System.Diagnostics.CodeAnalysis;
 
 namespace ZimoCore.Analytics.Internal;
 
-/// <summary>
-/// Where analytics keeps its files: in the app's private folder on Android, elsewhere in the one that our apps share.
-/// Names get the cloud environment's prefix.
-/// </summary>
+/// <summary>Where analytics keeps its files: in the app's private folder on Android, elsewhere in the one that our apps share.</summary>
 internal static class AnalyticsFiles
 {
     private static bool IsPrivate => Utils.IsAndroidBuild();
 
     public static string PathOf(string name) =>
-        $"{(IsPrivate ? FileManager.instance.GetFolderPath() : FileManager.instance.GetSharedFolderPath())}/{Utils.GetKeyForEnvironment(name)}";
+        $"{(IsPrivate ? FileManager.instance.GetFolderPath() : FileManager.instance.GetSharedFolderPath())}/{name}";
 
     public static void Save(string name, string content) => Writing(name, content)();
 
     public static void SaveOnWorker(string name, string content) => Runtime.Device.Background.Run(Writing(name, content));
 
     public static bool TryLoadText(string name, [NotNullWhen(true)] out string? content) => IsPrivate
-        ? FileManager.instance.TryLoadTextFile(Utils.GetKeyForEnvironment(name), out content)
-        : FileManager.instance.TryLoadSharedTextFile(Utils.GetKeyForEnvironment(name), out content);
+        ? FileManager.instance.TryLoadTextFile(name, out content)
+        : FileManager.instance.TryLoadSharedTextFile(name, out content);
 
     /// <summary>Null when the record is missing or unreadable.</summary>
     public static T? Load<T>(string name)
@@ -29,7 +26,6 @@ internal static class AnalyticsFiles
     private static Action Writing(string name, string content)
     {
         Func<string, string, bool> save = IsPrivate ? FileManager.instance.SaveTextFile : FileManager.instance.SaveSharedTextFile;
-        string fileName = Utils.GetKeyForEnvironment(name);
-        return () => save(fileName, content);
+        return () => save(name, content);
     }
 }

@@ -7,6 +7,8 @@ public sealed partial class FileManager
 {
     private readonly Dictionary<string, AsyncTextureRequest> _sharedTexturesAsyncLoadingInProgress = [];
 
+    public int SharedTexturesInMemory => _cachedSharedTextures.Count;
+
     public bool SharedTextureExists([NotNullWhen(true)] string? textureName) =>
         GetSharedTexturePathFromName(textureName) is { Length: > 0 } path && FileExists(path, isShared: true) && textureName is not null;
 

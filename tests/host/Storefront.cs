@@ -16,9 +16,9 @@ public static class Storefront
     }
 
     /// <summary>Boots to Home and waits until the catalogue and its pictures have been fetched.</summary>
-    public static TestApp Boot(TestSetup setup, Action? before = null)
+    public static TestApp Boot(TestSetup setup)
     {
-        TestApp app = TestApp.In("Home", setup with { Service = setup.Service ?? new ServiceOptions() }, before);
+        TestApp app = TestApp.In("Home", setup with { Service = setup.Service ?? new ServiceOptions() });
         app.WaitForCatalogue();
         return app;
     }
@@ -49,6 +49,11 @@ public static class Storefront
         app.Frames(1);
         return target;
     }
+
+    /// <summary>How many different remote pictures can be seen.</summary>
+    public static int PicturesInView(this TestApp app) =>
+        app.All<Image>().Where(image => image is { IsRunning: true, IsCulled: false }).Select(image => image.Sprite?.Texture)
+            .Where(texture => texture?.Name.StartsWith("SharedTexture", StringComparison.Ordinal) == true).Distinct().Count();
 
     public static void OpenPage(this TestApp app, int section, int game)
     {

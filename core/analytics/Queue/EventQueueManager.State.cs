@@ -14,7 +14,7 @@ public sealed partial class EventQueueManager
     /// <summary>Comes before any other call.</summary>
     public void Init()
     {
-        _baseFolder = AnalyticsFiles.PathOf(Keys.BASE_DIRECTORY);
+        _baseFolder = AnalyticsFiles.PathOf(GetKey(Keys.BASE_DIRECTORY));
         CreateDirectoryIfNeeded(_baseFolder);
         LoadState();
     }
@@ -58,20 +58,22 @@ public sealed partial class EventQueueManager
         return log.Append("Event In RAM - End\n").ToString();
     }
 
-    private static string GetGameStateKey() => FormattableString.Invariant($"{Keys.GAME_STATE_PREFIX}{GameId}");
+    private static string GetKey(string key) => Utils.GetKeyForEnvironment(key);
+
+    private static string GetGameStateKey() => GetKey(FormattableString.Invariant($"{Keys.GAME_STATE_PREFIX}{GameId}"));
 
     private static void CreateDirectoryIfNeeded(string path) => StoredFiles.CreateFolder("CreateDirectory", path);
 
     private static QueueGlobalState NewGlobalState()
     {
         var state = new QueueGlobalState { configGuid = Chance.NewGuid().ToString() };
-        AnalyticsFiles.Save(Keys.GLOBAL_STATE, JsonRecords.Write(state));
+        AnalyticsFiles.Save(GetKey(Keys.GLOBAL_STATE), JsonRecords.Write(state));
         return state;
     }
 
     private void LoadState()
     {
-        _globalState = AnalyticsFiles.Load<QueueGlobalState>(Keys.GLOBAL_STATE) is { IsSound: true } global ? global : NewGlobalState();
+        _globalState = AnalyticsFiles.Load<QueueGlobalState>(GetKey(Keys.GLOBAL_STATE)) is { IsSound: true } global ? global : NewGlobalState();
         _itemsFolder = $"{_baseFolder}Items/{_globalState.configGuid}/";
         CreateDirectoryIfNeeded(_itemsFolder);
         LoadEventFilesNames();

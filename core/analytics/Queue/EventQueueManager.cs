@@ -56,7 +56,7 @@ public sealed partial class EventQueueManager
     public long GetLastEventTimestamp()
     {
         long time = 0;
-        if (AnalyticsFiles.TryLoadText(Keys.LAST_EVENT_TIME, out string? text) && !long.TryParse(text, CultureInfo.InvariantCulture, out time))
+        if (AnalyticsFiles.TryLoadText(GetKey(Keys.LAST_EVENT_TIME), out string? text) && !long.TryParse(text, CultureInfo.InvariantCulture, out time))
         {
             Utils.SystemLogError($"Can't parse content[{text}]");
         }
@@ -91,7 +91,7 @@ public sealed partial class EventQueueManager
         {
             _lastEventUpdateTime = eventTime;
             Action<string, string> save = forceMainThread ? AnalyticsFiles.Save : AnalyticsFiles.SaveOnWorker;
-            save(Keys.LAST_EVENT_TIME, eventTime.ToString(CultureInfo.InvariantCulture));
+            save(GetKey(Keys.LAST_EVENT_TIME), eventTime.ToString(CultureInfo.InvariantCulture));
         }
     }
 

@@ -9,8 +9,10 @@ public sealed class AnalyticsAliveTracker : Component
 
     private TimedRoutine? _tracking;
 
+    public static string GetKey(string key) => Utils.GetKeyForEnvironment(key);
+
     /// <summary>Null when it is missing or unreadable.</summary>
-    public static GameTimestamp? GetLastAliveSaveTime() => AnalyticsFiles.Load<GameTimestamp>(KEY);
+    public static GameTimestamp? GetLastAliveSaveTime() => AnalyticsFiles.Load<GameTimestamp>(GetKey(KEY));
 
     public static void SaveCurrentTime()
     {
@@ -20,7 +22,7 @@ public sealed class AnalyticsAliveTracker : Component
             Utils.SystemLog($"Analytics: Adding alive tracking data[{stamp}]");
         }
 
-        AnalyticsFiles.SaveOnWorker(KEY, stamp);
+        AnalyticsFiles.SaveOnWorker(GetKey(KEY), stamp);
     }
 
     public void ResetTimer()

@@ -149,6 +149,7 @@ public sealed class ZimoCloudGameDataManager : Component
             if (Time.Now - since > LongestWaitSeconds)
             {
                 Utils.SystemLogError($"IsCloudActionInProgress() is true for more {LongestWaitSeconds} seconds!");
+                Preferences.SetInt(ShouldSendKey, 1);
                 _hasNewerData = true;
                 onFinish?.Invoke(false);
                 yield break;

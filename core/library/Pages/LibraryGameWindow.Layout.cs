@@ -4,8 +4,13 @@ public sealed partial class LibraryGameWindow
 {
     internal static SceneObject Layout(ScreenType screen)
     {
-        // Tall and very tall phones share a template.
-        PagePlan plan = Utils.GetScreenType() == ScreenType.Tall ? PagePlan.Tall : PagePlan.For(screen);
+        // All phones share a template. On very tall ones the kitten is lowered onto the grass when the page starts.
+        PagePlan plan = Utils.GetScreenType() switch
+        {
+            ScreenType.Tall => PagePlan.Tall,
+            ScreenType.VeryTall => PagePlan.VeryTall with { Kitten = PagePlan.VeryTall.Kitten + VeryTallSpread },
+            _ => PagePlan.For(screen),
+        };
         var icon = LibraryTextureComponent.Create("Picture");
         var page = new LibraryGameWindow
         {

@@ -12,6 +12,9 @@ internal static class ShopLook
     /// <summary>The sky reaches this far above its place, for a list that is pulled down past its top.</summary>
     private const float SkyReach = 1200;
 
+    /// <summary>Of the canvas. A tablet on its side is the one screen whose shorter side takes more units.</summary>
+    private const float ShorterSide = 1024, WidestTablet = 1940;
+
     private const float CornerInset = 92;
 
     private static readonly Color Cream = Color.FromHex(0xfff1e4), SkyTop = Color.FromHex(0x6cc4ff);
@@ -54,18 +57,18 @@ internal static class ShopLook
         new Button(onClick).Showing(name, picture, corner, new Vector2(corner == Anchors.TopLeft ? CornerInset : -CornerInset, -76));
 
     /// <summary>The mascot at rest on its cushion.</summary>
-    public static SceneObject Kitten(Vector2 position, float scale, Anchors anchors)
+    public static SceneObject Kitten(Vector2 position, float scale)
     {
         var player = new BonePlayer(BoneRig.Load("ZimoCore/Mascot"));
-        var kitten = new SceneObject("Kitten", player) { Anchors = anchors, AnchoredPosition = position, Scale = new(scale) };
+        var kitten = new SceneObject("Kitten", player) { Anchors = Anchors.Bottom, AnchoredPosition = position, Scale = new(scale) };
         player.SetAnimation("Idle_Loving", loop: true);
         return kitten;
     }
 
-    /// <summary>A picture repeated to both sides until it spans the canvas, which is never wider than this.</summary>
+    /// <summary>A picture repeated to both sides until it spans the canvas.</summary>
     private static IEnumerable<SceneObject> Tiles(string picture)
     {
-        float width = Math.Max(Utils.IsLandscape() ? 1900 : 1024, 1024 * Utils.GetScreenAspectRatio());
+        float width = Utils.IsLandscape() ? Math.Max(WidestTablet, ShorterSide * Utils.GetScreenAspectRatio()) : ShorterSide;
         float step = Resources.Require<Sprite>(LibraryLook.Art + picture).Size.X - TileOverlap;
         int eachSide = (int)MathF.Ceiling((width - step) / 2 / step);
         return Enumerable.Range(-eachSide, 2 * eachSide + 1).Select(place => new Image(LibraryLook.Art + picture).At(picture, place * step));

@@ -28,7 +28,7 @@ public sealed class ReachTests
         }
     }
 
-    private static void AssertInReach(SceneObject control)
+    internal static void AssertInReach(SceneObject control)
     {
         Rect bounds = control.WorldBounds;
         Assert.True(Vector2.Clamp(bounds.Min, Vector2.Zero, Screen.Size - bounds.Size) == bounds.Min, $"{control} is at {bounds.Min}");

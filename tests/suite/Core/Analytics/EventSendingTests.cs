@@ -65,12 +65,14 @@ public sealed class EventSendingTests : IHttpClient, IDisposable
         Assert.Empty(QueuedEvents.All());
     }
 
-    [Fact]
-    public void Events_wait_on_disk_while_the_service_forbids_them_and_go_after_a_restart_damaged_or_not()
+    [Theory]
+    [InlineData("[]", "result type is wrong!")]
+    [InlineData("""{"timestamp":17e8286693000}""", "Failed to create object from stringData[")]
+    public void Events_wait_on_disk_while_the_service_forbids_them_and_go_after_a_restart_damaged_or_not(string damaged, string error)
     {
         Start(new() { ShouldSendAnalyticsEvents = false });
         Assert.Empty(_batches);
-        File.WriteAllText(Path.Combine(QueuedEvents.Folder, "1_2"), "[]");
+        File.WriteAllText(Path.Combine(QueuedEvents.Folder, "1_2"), damaged);
 
         _app.Service.Options = new();
         _app.Restart();
@@ -81,7 +83,7 @@ public sealed class EventSendingTests : IHttpClient, IDisposable
         Send();
         _app.Settle();
 
-        _app.ExpectError("result type is wrong!");
+        _app.ExpectError(error);
         Assert.Equal(["GameStart", "DownloadInstall 1,58", "SceneOpen 0,Home", "GamePause", "GameStart"], Received.Select(QueuedEvents.Describe));
         Assert.Equal(2, _batches.Count);
         Assert.Empty(QueuedEvents.All());

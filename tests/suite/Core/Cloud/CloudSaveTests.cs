@@ -81,11 +81,25 @@ public sealed class CloudSaveTests : CloudFixture
     }
 
     [Fact]
+    public void An_upload_that_gave_up_waiting_for_a_download_is_still_owed()
+    {
+        Script(Download, () => null);
+        Saves.SendGameData(_ => Saves.GetGameData());
+        Saves.SendGameData(_results.Add);
+        App.WaitUntil(() => !IsUploadOwed);
+        App.Wait(10.1);
+
+        App.ExpectError("for more 10 seconds!");
+        Assert.Equal((false, true), (Assert.Single(_results), IsUploadOwed));
+    }
+
+    [Fact]
     public void An_unreadable_save_leaves_the_game_alone()
     {
         (string Field, string Error)[] cases =
         [
             ("", "Key doesn't exist"), (",\"game_data\":1", "is not a string"), (",\"game_data\":\"\"", "gameDataString is null or empty)"), (",\"game_data\":\"*\"", "gameDataBase64String[*]"),
+            ($",\"game_data\":\"? {User.GetDeviceToken()}\"", "base64String[? ***]"),
         ];
         foreach ((string field, string error) in cases)
         {

@@ -91,12 +91,14 @@ public sealed class ReplyTests : CloudFixture
             ["status"] = 403,
             ["message"] = $"{device} {User.GetAccessToken()} {User.GetJwtPassphrase()} {App.Service.Keys.ApiKey} {Sent("gameMode")[0].Form["jwt"]}",
             ["jwt"] = JWTService.GenerateToken("""{"access_token":"for nobody"}""", App.Service.Keys.DefaultPassphrase),
+            ["client_message"] = new { popup = new { title = "Hello", description = "Again", cta = "Go", ctaUrl = $"/back?{device}&{User.GetAccessToken()}" } },
         }));
 
         Assert.True(Ask().IsResultOk());
 
         App.ExpectError("Got AccessToken but have no device!");
         Assert.Contains("ZimoCore.ZimoCloud.Response: message[*** *** *** *** ***] result[Ok]", App.LogLines);
+        Assert.Contains("ctaUrl: [/back?***&***]", App.LogLines);
         Assert.Equal((true, false, false), (User.CanUseCloud(), User.HasAccessToken(), User.GetDeviceToken() == device));
     }
 
