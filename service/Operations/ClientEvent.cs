@@ -24,6 +24,11 @@ internal static class ClientEvent
             reply.Plain["snapshot_data"] = SampleCards.AsRecords(Catalogue.Of(request.Options));
         }
 
+        if (!request.Options.IsGameInReview && SampleCreatives.For(request, records) is { } creatives)
+        {
+            reply.Plain["creative_data"] = creatives;
+        }
+
         return reply;
     }
 }
