@@ -1,4 +1,5 @@
 using Zimo.App;
+using Zimo.Service;
 
 namespace Zimo.Soak;
 
@@ -17,7 +18,12 @@ internal static class Variant
         {
             Options = Options.Parse(["--platform", Platform(seed), "--size", size, "--locale", Locales[seed % Locales.Length]]),
             Seed = seed,
-            Service = new(),
+            Service = new()
+            {
+                Update = seed % 5 == 0 ? AnnouncedUpdate.Optional : seed % 11 == 0 ? AnnouncedUpdate.Required : AnnouncedUpdate.None,
+                IsGameInReview = seed % 13 == 0,
+                PromotesBundles = Platform(seed) == "ios",
+            },
             Settings = settings =>
             {
                 settings.Extra.useNewEndSession = (turn + turn / TestSetup.Sizes.Count) % 2 == 0;

@@ -10,6 +10,7 @@ namespace Zimo.Soak;
 internal sealed class Forger(int seed, Tally tally)
 {
     private const string TokenField = "jwt";
+    private const int ShortReply = 300;
 
     private static readonly string[] SecretFields = ["device_token", "jwt_passphrase", "access_token"];
 
@@ -72,7 +73,8 @@ internal sealed class Forger(int seed, Tally tally)
             _secrets[secret] = true;
         }
 
-        if (IsHonest || random.OneIn(8))
+        // Most of the run goes to the replies that have most to get wrong.
+        if (IsHonest || (real.Body.Length > ShortReply ? random.OneIn(8) : !random.OneIn(3)))
         {
             return real;
         }
@@ -83,6 +85,13 @@ internal sealed class Forger(int seed, Tally tally)
         {
             string signed = $"{token[0]}.{Base64Url.EncodeToString(Spoil(payload!, random, cloud))}";
             envelope[TokenField] = $"{signed}.{Signature(signed, passphrase)}";
+            return real with { Body = Encoding.UTF8.GetBytes(envelope.ToJsonString()) };
+        }
+
+        if (envelope.Where(field => field.Key != TokenField && $"{field.Value}".Length > ShortReply).ToList() is { Count: > 0 } documents && !random.OneIn(4))
+        {
+            (string key, JsonNode? document) = random.Pick(documents);
+            envelope[key] = Mutation.Apply(new JsonArray(document!.DeepClone()), random).AsArray().FirstOrDefault()?.DeepClone();
             return real with { Body = Encoding.UTF8.GetBytes(envelope.ToJsonString()) };
         }
 

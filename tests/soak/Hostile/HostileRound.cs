@@ -8,7 +8,7 @@ namespace Zimo.Soak;
 internal static class HostileRound
 {
     private const string AnyToken = "eyJ";
-    private const int CallsInAnAct = 3, LongestSpell = 300, MostFilesDamaged = 6;
+    private const int CallsInAnAct = 3, LongestSpell = 300, MostFilesDamaged = 4, FramesToConnect = 20, FramesToArrive = 170;
 
     /// <summary>Every operation that can be asked for with nothing but texts.</summary>
     private static readonly MethodInfo[] Operations =
@@ -36,17 +36,33 @@ internal static class HostileRound
             Provoke(session, random, act);
             sounds.PlayDownload();
             child.Play(random.Next(LongestSpell));
-            if (random.OneIn(6))
+            if (random.OneIn(2))
             {
                 session.Restart(() => DamageFiles(session, random));
+                SkipTheSplash(session, random);
             }
         }
 
         // Nothing that was said or stored may outlast the return of an honest service.
         forger.IsHonest = true;
-        session.App.Service.Options = new ServiceOptions();
+        session.App.Service.Options = session.App.Service.Options with { Catalogue = null };
         session.Restart();
         WayHome.Walk(session, random);
+    }
+
+    /// <summary>Home and the photo show most of what the service says, and a child takes long to reach the photo.</summary>
+    private static void SkipTheSplash(Session session, Random random)
+    {
+        session.Frames(FramesToConnect);
+        Scenes.Load(random.Pick("Home", "GamePlay"));
+        session.Frames(FramesToConnect);
+        if (session.App.FindAll("Snapshot").Find(found => found.Find<Button>() is not null) is { } camera)
+        {
+            session.Frames(FramesToArrive);
+            Input.ReportPress(camera.Position);
+            Input.ReportRelease(camera.Position);
+            session.Frames(FramesToArrive);
+        }
     }
 
     private static void Provoke(Session session, Random random, int act)

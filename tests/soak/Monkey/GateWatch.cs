@@ -12,7 +12,6 @@ internal sealed class GateWatch
 
     private readonly Session _session;
     private int _passedAt = -FramesOfPassage;
-    private bool _wasWithParents;
 
     public GateWatch(Session session)
     {
@@ -39,13 +38,17 @@ internal sealed class GateWatch
         }
 
         RecordingLauncher launcher = _session.App.Launcher;
-        bool hasPassed = _wasWithParents || _session.FramesPlayed - _passedAt < FramesOfPassage;
+        bool hasPassed = _session.FramesPlayed - _passedAt < FramesOfPassage;
         _session.Require(hasPassed || launcher.WebAddresses.Count == 0, $"{launcher.WebAddresses.FirstOrDefault()} was opened without a gate");
         _session.Require(launcher.Commands.TrueForAll(command => command[0] == Sibling), "A program was started that is no sibling");
 
         // A message of the service may lead to the parents area by itself.
         _session.Require(hasPassed || _session.ExpectsTrouble || !ForParentsManager.IsSceneOpen, "The parents area was opened without a gate");
-        _wasWithParents = ForParentsManager.IsSceneOpen;
+        if (ForParentsManager.IsSceneOpen || (hasPassed && Session.Place == nameof(RateUs)))
+        {
+            // Both lie behind the gate for as long as they are open.
+            _passedAt = _session.FramesPlayed;
+        }
 
         _session.Tally.Count("opened.addresses", launcher.WebAddresses.Count);
         _session.Tally.Count("opened.siblings", launcher.Commands.Count);
