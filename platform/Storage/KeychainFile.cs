@@ -43,6 +43,19 @@ public sealed class KeychainFile(IFiles files, string path)
 
     public void Delete() => WhileLocked(() => files.Delete(path));
 
+    private static string TextOf(object? value)
+    {
+        try
+        {
+            return value as string ?? Json.Write(value);
+        }
+        catch (ArgumentException)
+        {
+            // A number beyond all range cannot be written again, and must not cost the other entries.
+            return "";
+        }
+    }
+
     private Dictionary<string, string>? Read()
     {
         if (files.Read(path) is not { } bytes)
@@ -52,7 +65,7 @@ public sealed class KeychainFile(IFiles files, string path)
 
         if (Json.Parse(Encoding.UTF8.GetString(bytes).TrimStart('\uFEFF')) is Dictionary<string, object?> members)
         {
-            return members.Where(member => member.Value is not null).ToDictionary(member => member.Key, member => member.Value as string ?? Json.Write(member.Value));
+            return members.Where(member => member.Value is not null).ToDictionary(member => member.Key, member => TextOf(member.Value));
         }
 
         files.SetAside(path);

@@ -6,11 +6,9 @@ namespace Zimo.Soak;
 /// <summary>Changes JSON in a few places and leaves the rest sound, so that it gets deep into whatever reads it.</summary>
 internal static class Mutation
 {
-    private static readonly string[] Values =
-    [
-        "null", "true", "false", "0", "1", "2", "-1", "0.5", "2147483647", "-2147483648", "9223372036854775807", "1e38", "1e999",
-        "[]", "{}", "[null]", "[[]]", "[0,0]", """[""]""", "[{}]", """{"":null}""",
-    ];
+    private static readonly string[] Numbers = ["0", "-1", "0.5", "1000", "2147483647", "-2147483648", "9223372036854775807", "1e38", "1e999"];
+
+    private static readonly string[] Values = [.. Numbers, "null", "true", "false", "[]", "{}", "[null]", "[[]]", "[0,0]", """[""]""", "[{}]", """{"":null}"""];
 
     private static readonly string[] Texts =
     [
@@ -71,7 +69,7 @@ internal static class Mutation
     private static JsonNode? OfTheSameKind(JsonNode member, List<JsonNode> all, Random random) => member.GetValueKind() switch
     {
         JsonValueKind.String => random.OneIn(5) && (string)member! is var text ? text[..random.Next(text.Length)].TrimEnd('\ud83d', '\ud83c') : random.Pick(Texts),
-        JsonValueKind.Number => random.OneIn(2) ? random.Next(-1, 12) : random.Pick(0, -1, 1000, int.MaxValue, int.MinValue),
+        JsonValueKind.Number => random.OneIn(2) ? random.Next(-1, 12) : JsonNode.Parse(random.Pick(Numbers)),
         JsonValueKind.True or JsonValueKind.False => !(bool)member,
         JsonValueKind.Array => random.Pick<JsonNode>(new JsonArray(), new JsonArray((JsonNode?)null), new JsonArray(member.AsArray().FirstOrDefault()?.DeepClone())),
         _ => random.OneIn(2) ? null : random.Pick([.. all.OfType<JsonObject>()]).DeepClone(),

@@ -3,9 +3,11 @@ namespace Zimo.Soak;
 /// <summary>The random player. It touches the game only as a window would.</summary>
 internal sealed class Child(Session session, Random random)
 {
-    private const int FramesBetweenInterruptions = 400, LongestVisit = 3000;
+    private const int FramesBetweenInterruptions = 400;
+    private const string Camera = "Snapshot";
 
-    private static readonly string[] WaysOut = ["Home", "Back", "Snapshot"];
+    private static readonly string[] WaysOut = ["Home", "Back", Camera];
+    private static readonly Dictionary<string, int> LongestVisits = new() { ["GamePlay"] = 3000, ["Library"] = 1500, ["NewSnapshot"] = 1000 };
 
     private readonly Touchables _touchables = new(session.App, random);
     private string _scene = "";
@@ -25,7 +27,7 @@ internal sealed class Child(Session session, Random random)
             if (_scene != Scenes.Active.Name)
             {
                 _scene = Scenes.Active.Name;
-                _staysUntil = session.FramesPlayed + (_scene == "GamePlay" && !random.OneIn(3) ? random.Next(LongestVisit) : 0);
+                _staysUntil = session.FramesPlayed + (random.OneIn(3) ? 0 : random.Next(LongestVisits.GetValueOrDefault(_scene)));
             }
 
             if (!TryAnswerGate())
@@ -41,6 +43,9 @@ internal sealed class Child(Session session, Random random)
     {
         switch (random.Next(100))
         {
+            case < 12 when !WantsToStay && _touchables.Choose<IClickTarget>(target => target.Name == Camera) is var (_, camera):
+                Tap(Note("take a photo", camera));
+                break;
             case < 38:
                 Tap(Aim<IClickTarget>("tap"));
                 break;

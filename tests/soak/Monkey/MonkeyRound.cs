@@ -18,11 +18,7 @@ internal static class MonkeyRound
             {
                 child.Play(Math.Min(random.Next(LongestSpell), frames - session.FramesPlayed));
                 WayHome.Walk(session, random);
-                if (random.OneIn(3))
-                {
-                    session.App.InstallGame(random.Pick([.. LibraryDataManager.Instance.CurrentData!.games.Where(IsSibling)]).id, GateWatch.Sibling);
-                }
-
+                session.App.InstallGame(random.Pick([.. LibraryDataManager.Instance.CurrentData!.games.Where(IsSibling)]).id, GateWatch.Sibling);
                 if (random.OneIn(3))
                 {
                     session.Restart();

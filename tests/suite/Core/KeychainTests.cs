@@ -42,6 +42,10 @@ public sealed class KeychainTests
         app.ExpectError("is damaged and was set aside");
         Assert.True(KeychainManager.SetString("token", "again"));
         Assert.Equal("{\"token\":\"sec", File.ReadAllText(file + ".damaged-1"));
+
+        File.WriteAllText(file, File.ReadAllText(file).Replace("{", "{\"odd\":[1e999],"));
+        app.PauseAndResume();
+        Assert.Equal("again", KeychainManager.GetString("token"));
     }
 
     [Fact]
