@@ -1,16 +1,19 @@
 namespace Zimo.Soak;
 
 /// <summary>Whatever address the game is fed, its requests and videos reach its own service and nothing else.</summary>
-internal sealed class Fence(DeviceServices device) : IHttpClient, IVideoDecoder
+internal sealed class Fence(DeviceServices device, Congestion congestion) : IHttpClient, IVideoDecoder
 {
-    public static DeviceServices Around(DeviceServices device, int seed)
+    public static DeviceServices Around(DeviceServices device, Congestion congestion, int seed)
     {
-        var fence = new Fence(device);
+        var fence = new Fence(device, congestion);
         return device with { Http = fence, Video = fence, WebBrowser = new StandInBrowser(new Random(seed)) };
     }
 
-    public Task<HttpReply> Send(HttpRequest request, CancellationToken cancellation) =>
-        IsInside(request.Url) ? device.Http.Send(request, cancellation) : Task.FromResult(HttpReply.Failed(HttpReply.CannotResolve));
+    public async Task<HttpReply> Send(HttpRequest request, CancellationToken cancellation)
+    {
+        await congestion.Passage.WaitAsync(cancellation);
+        return IsInside(request.Url) ? await device.Http.Send(request, cancellation) : HttpReply.Failed(HttpReply.CannotResolve);
+    }
 
     public IVideoStream? Open(string url) => device.Video.Open(IsInside(url) ? url : "");
 

@@ -1,5 +1,4 @@
 using System.Text.RegularExpressions;
-using ZimoCore.ForParents;
 
 namespace Zimo.Soak;
 
@@ -15,11 +14,14 @@ internal sealed partial class Session
     public Session(TestSetup setup, Tally tally)
     {
         (Tally, Size) = (tally, setup.Options.Size);
-        App = new TestApp(setup with { Device = device => Fence.Around(device, setup.Seed) is var fenced && setup.Device is { } more ? more(fenced) : fenced });
+        Congestion = new Congestion(new Random(setup.Seed));
+        App = new TestApp(setup with { Device = device => Fence.Around(device, Congestion, setup.Seed) is var fenced && setup.Device is { } more ? more(fenced) : fenced });
         _gates = new GateWatch(this);
     }
 
     public TestApp App { get; }
+
+    public Congestion Congestion { get; }
 
     public Tally Tally { get; }
 
@@ -37,12 +39,14 @@ internal sealed partial class Session
     /// <summary>The scene, or the window that covers it.</summary>
     public static string Place => AlertDialog.IsShowing ? nameof(AlertDialog) : WindowManager.instance.GetActiveWindow()?.GetType().Name ?? Scenes.Active.Name;
 
-    /// <summary>Requests end before each frame, so that a seed plays the same way on any machine.</summary>
+    /// <summary>Requests end before each frame unless they are held up on purpose, so that a seed plays the same way on any machine.</summary>
     public void Frames(int count)
     {
         for (int i = 0; i < count; i++)
         {
-            Require(Runtime.Device.Background.WaitForRunning(ChildProcess.Patience, transfersToo: true), "Background work does not end");
+            Congestion.CountDown();
+            Require(Runtime.Device.Background.WaitForRunning(ChildProcess.Patience, transfersToo: !Congestion.IsOn), "Background work does not end");
+            Congestion.MayBegin();
             App.Frames(1);
             Runtime.Device.Mixer.Mix(_sound);
             FramesPlayed++;
@@ -59,6 +63,7 @@ internal sealed partial class Session
     public void Restart(Action? meanwhile = null)
     {
         Note("restart");
+        Congestion.End();
         App.Restart(meanwhile);
         _gates.Listen();
         Frames(1);
@@ -87,7 +92,7 @@ internal sealed partial class Session
         foreach (string error in App.TakeErrors())
         {
             CheckSecrets(error);
-            Require(ExpectsTrouble ? !Crash().IsMatch(error) : Scenes.Active.Name == ForParentsManager.SceneName && Refusal().IsMatch(error), error);
+            Require(ExpectsTrouble ? !Crash().IsMatch(error) : Refusal().IsMatch(error), error);
         }
 
         while (App.LogLines.TryDequeue(out string? line))
@@ -102,7 +107,7 @@ internal sealed partial class Session
     [GeneratedRegex(@"^[\w.]+Exception\b")]
     private static partial Regex Crash();
 
-    /// <summary>The service rightly turns down what a child sends from the parents' forms.</summary>
-    [GeneratedRegex(@"(error\[HTTP 400\]|result\[Error\])$")]
+    /// <summary>The service rightly turns down a mail about the devices of an account while there is none.</summary>
+    [GeneratedRegex(@"/send_manage_devices_email\] error\[HTTP 400\]$|ZimoCloud\.Response: message\[\w+\] result\[Error\]$")]
     private static partial Regex Refusal();
 }

@@ -31,12 +31,18 @@ public static class FullDiskRound
             session.Restart(() => Fill(disk));
         }
 
-        session.App.WaitForScene("Home");
+        // Straight into the salon, past whatever Home may pop up.
+        session.Congestion.End();
+        Scenes.Load("GamePlay");
+        session.App.Wait(3);
+        session.App.Wear("Tops/Place/top_01");
+        session.App.Tap("Snapshot");
+        session.App.WaitForScene("NewSnapshot");
+        session.App.WaitUntil(() => EventSystem.Enabled);
+        session.App.Tap("Save");
+        Runtime.Device.Gallery.FinishSaves();
         WayHome.Walk(session, random);
-        Scenes.Load("Home");
-        session.Frames(1);
-        session.App.PlayARound();
-        session.Frames(1);
+        session.Congestion.End();
         tally.Count("frames", session.FramesPlayed);
 
         Runtime.Quit();
