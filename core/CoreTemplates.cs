@@ -10,6 +10,8 @@ public static class CoreTemplates
     public static IEnumerable<Template> All =>
     [
         .. Message.Templates,
+        .. ParentsWindow.Templates,
+        OpenConnectDevicesButton.Template,
         .. WindowManager.GateTemplates,
         .. CreativeUtils.Templates,
         .. GameUpdateWindow.Templates,
