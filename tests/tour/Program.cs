@@ -25,8 +25,8 @@ try
     EndSessionTour.Play(setup, folder);
     CatalogueTour.Play(setup, folder);
     PromptsTour.Play(setup, folder);
-    ParentsTour.Play(setup, folder);
     CreativesTour.Play(setup, folder);
+    ParentsTour.Play(setup, folder);
     using var app = new TestApp(setup);
     using var album = new Album(app, folder);
     ShellTour.Play(app, album);
