@@ -38,7 +38,7 @@ public abstract partial class CreativeLibraryWindowBase
             {
                 showcase.Placed(Anchors.Center, plan.Cover),
                 LibraryLook.Plated("Icon", plan.IconSide, icon.Owner).Placed(Anchors.Center, plan.Icon),
-                ShopLook.Kitten(plan.Kitten, plan.KittenScale, Anchors.Center),
+                ShopLook.Kitten(plan.Kitten, plan.KittenScale),
                 new SceneObject("Details") { AnchoredPosition = plan.Card, Scale = new(plan.CardScale), Children = { BuildCard(plan.CardSize, icon) } },
                 LibraryLook.MainButton(OnCTAButtonClick, out _ctaImage, out _buttonText).Placed(Anchors.Center, plan.Button),
                 PopupLook.CloseButton(OnCloseButtonClick),
