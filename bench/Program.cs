@@ -16,6 +16,7 @@ if (args is [BareWindow.Argument])
     ("catalogue.", CatalogueBench.Measure),
     ("downloads.", DownloadsBench.Measure),
     ("queue.", QueueBench.Measure),
+    ("memory.", MemoryBench.Measure),
 ];
 
 string prefix = args.FirstOrDefault("");

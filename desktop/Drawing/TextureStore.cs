@@ -9,6 +9,7 @@ internal sealed unsafe class TextureStore(SDL_Renderer* renderer) : IDisposable
     /// <summary>A texture that failed is remembered as null, so that it is reported once and then left out.</summary>
     private readonly Dictionary<Texture, (nint Handle, int Version)> _uploaded = [];
     private readonly Dictionary<Texture, Task<Pixels>> _decoding = [];
+    private readonly DecodedGarbage _garbage = new();
     private bool _uploadedInThisFrame;
 
     /// <summary>Decodes in the background and uploads at most one texture a frame.</summary>
@@ -18,6 +19,7 @@ internal sealed unsafe class TextureStore(SDL_Renderer* renderer) : IDisposable
         {
             if (!_decoding.TryGetValue(texture, out Task<Pixels>? decoding))
             {
+                Watch(texture);
                 _decoding[texture] = Task.Run(texture.ReadPixels);
             }
             else if (decoding.IsCompleted && !_uploadedInThisFrame)
@@ -46,7 +48,11 @@ internal sealed unsafe class TextureStore(SDL_Renderer* renderer) : IDisposable
         return (SDL_Texture*)copy.Handle;
     }
 
-    public void EndFrame() => _uploadedInThisFrame = false;
+    public void EndFrame()
+    {
+        _uploadedInThisFrame = false;
+        _garbage.EndFrame();
+    }
 
     public void Dispose()
     {
@@ -67,12 +73,13 @@ internal sealed unsafe class TextureStore(SDL_Renderer* renderer) : IDisposable
     private nint Upload(Texture texture)
     {
         _uploadedInThisFrame = true;
-        texture.Destroyed += Release;
+        Watch(texture);
         try
         {
             Pixels pixels = _decoding.Remove(texture, out Task<Pixels>? decoding) && texture.Version == 0 ? decoding.GetAwaiter().GetResult() : texture.ReadPixels();
             SDL_Texture* created = SDL_CreateTexture(renderer, SdlRenderer.PixelFormat, SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC, pixels.Width, pixels.Height);
             Fill(created is null ? throw new InvalidDataException(SDL_GetError()) : created, pixels);
+            _garbage.Add(pixels);
             _uploaded[texture] = ((nint)created, texture.Version);
             return (nint)created;
         }
@@ -84,9 +91,16 @@ internal sealed unsafe class TextureStore(SDL_Renderer* renderer) : IDisposable
         }
     }
 
+    private void Watch(Texture texture)
+    {
+        texture.Destroyed -= Release;
+        texture.Destroyed += Release;
+    }
+
     private void Release(Texture texture)
     {
         texture.Destroyed -= Release;
+        _decoding.Remove(texture);
         if (_uploaded.Remove(texture, out (nint Handle, int Version) copy) && copy.Handle != 0)
         {
             SDL_DestroyTexture((SDL_Texture*)copy.Handle);

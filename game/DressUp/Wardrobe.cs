@@ -12,8 +12,8 @@ public static class Wardrobe
     public const string GlassesFolder = "GamePlay/Panel10_Glasses/Items";
     public const string ClipsAtlas = "GamePlay/Panel8_Accessories/AccessoriesAtlas";
     public const string MakeUpAtlas = "GamePlay/Panel12_MakeUp/MakeUpAtlas";
+    public const string ThumbnailsAtlas = "Gameplay/Thumbnails";
 
-    private const string ThumbnailsAtlas = "Gameplay/Thumbnails";
     private const int ItemsOfAKind = 5;
 
     /// <summary>
@@ -30,21 +30,18 @@ public static class Wardrobe
 
     private static readonly Vector2 ItemBox = new(40);
 
-    public static IEnumerable<string> Atlases =>
-        [ThumbnailsAtlas, HeadwearFolder, TopsFolder, BottomsFolder, WaistFolder, WingsFolder, NecklacesFolder, GlassesFolder, ClipsAtlas, MakeUpAtlas];
-
     public static IEnumerable<Template> Pages =>
     [
-        Page<DressTop>("Tops", "top_"),
-        Page<DressBottom>("Bottoms", "", DressBottom.Prefix),
-        Page<Waist>("Belts", "", Waist.Prefix),
-        Page<Wings>("WingPairs", "wings_"),
-        Page<Hat>("Hats", "hat_"),
-        Page<Sikot>("Clips", "clip_"),
-        Page<Sunglasses>("Glasses", "glasses_"),
-        Page<Earings>("Earrings", "earrings_"),
-        Page<Neckless>("Necklaces", "necklace_"),
-        Page<Accessory>("MakeUp", "makeup_"),
+        Page<DressTop>("Tops", TopsFolder, "top_"),
+        Page<DressBottom>("Bottoms", BottomsFolder, "", DressBottom.Prefix),
+        Page<Waist>("Belts", WaistFolder, "", Waist.Prefix),
+        Page<Wings>("WingPairs", WingsFolder, "wings_"),
+        Page<Hat>("Hats", HeadwearFolder, "hat_"),
+        Page<Sikot>("Clips", ClipsAtlas, "clip_"),
+        Page<Sunglasses>("Glasses", GlassesFolder, "glasses_"),
+        Page<Earings>("Earrings", HeadwearFolder, "earrings_"),
+        Page<Neckless>("Necklaces", NecklacesFolder, "necklace_"),
+        Page<Accessory>("MakeUp", MakeUpAtlas, "makeup_"),
     ];
 
     private static IEnumerable<int> Numbers => Enumerable.Range(1, ItemsOfAKind);
@@ -94,9 +91,10 @@ public static class Wardrobe
 
     private static ClickSoundEvent PickUpSound() => new() { eventName = Stage.ButtonSound };
 
+    /// <param name="itemsAtlas">Readied when the page comes into view, since most visits never get this far.</param>
     /// <param name="itemPrefix">Before its number, in the name of each thumbnail's object.</param>
     /// <param name="spritePrefix">Before that name, in the name of its sprite.</param>
-    private static Template Page<TKind>(string name, string itemPrefix, string spritePrefix = "")
+    private static Template Page<TKind>(string name, string itemsAtlas, string itemPrefix, string spritePrefix = "")
         where TKind : ItemKind<TKind>, new()
     {
         var dragged = new Template("Dragged" + typeof(TKind).Name, () => new SceneObject("", new Image(), new Collider { Size = ItemBox }, new TKind()) { Scale = Character.Scale });
@@ -105,6 +103,7 @@ public static class Wardrobe
             string item = $"{itemPrefix}{index + 1:00}";
             SceneObject thumbnail = new Image($"{ThumbnailsAtlas}/{spritePrefix}{item}") { TakesPointer = true }.At(item);
             thumbnail.With(Nudges(thumbnail), new ThumbnailItem { ItemUserTemplate = dragged, appearSoundEvent = "Item Appear" });
+            thumbnail.Get<Image>().CullStateChanged += isCulled => PageKeeper.Want(isCulled ? [] : [itemsAtlas]);
             return new SceneObject("Place") { Children = { TrayLook.Plate(width), thumbnail } };
         });
     }

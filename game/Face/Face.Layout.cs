@@ -4,6 +4,9 @@ public sealed partial class Face
 
     private const float FrameStep = 0.06f, SquintCheckTime = 1;
 
+    /// <summary>One sprite from each page that a character's face is on.</summary>
+    public static IEnumerable<string> PagesFor(int number) => [$"{Atlas}/character{number:00}_blink_00.png", $"{Atlas}/character01_eyebrows_00.png"];
+
     /// <summary>The head's layers. The eyes are seen through two holes in the head, so the pupils can move behind it.</summary>
     public static Face Layout(Image skin, Image whites, Image pupils, Image head, Image features)
     {

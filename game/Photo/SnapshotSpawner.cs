@@ -12,7 +12,7 @@ public sealed class SnapshotSpawner(SceneObject canvas) : Component
 
     private readonly SceneObject _canvas = canvas;
 
-    public static SceneDefinition Scene => new(SceneName, Layout, () => SnapshotManager.Atlases);
+    public static SceneDefinition Scene => new(SceneName, Layout, () => SnapshotManager.Atlases) { LeadsTo = ["Home", "Select"] };
 
     protected override void OnCreate()
     {

@@ -11,7 +11,7 @@ public sealed partial class GamePlayManager
     private const float WaistDepth = 300;
 
     public static SceneDefinition Scene => new("GamePlay", Layout, () =>
-        [RoomAtlas, Hair.SpriteFolder, AtlasOf(GameSessionData.ChosenCharacter), Face.Atlas, TrayLook.Atlas, Stage.ButtonsAtlas, .. Wardrobe.Atlases]);
+        [RoomAtlas, Hair.SpriteFolder, AtlasOf(GameSessionData.ChosenCharacter), .. Face.PagesFor(GameSessionData.ChosenCharacter), TrayLook.Atlas, Stage.ButtonsAtlas, Wardrobe.ThumbnailsAtlas]);
 
     private static IEnumerable<SceneObject> Layout()
     {

@@ -12,6 +12,17 @@ public sealed record Pixels(int Width, int Height, byte[] Bytes)
 
     public int Stride => Width * BytesPerPixel;
 
+    internal Pixels Columns(int left, int width)
+    {
+        var part = new Pixels(width, Height);
+        for (int row = 0; row < Height; row++)
+        {
+            Bytes.AsSpan(row * Stride + left * BytesPerPixel, part.Stride).CopyTo(part.Bytes.AsSpan(row * part.Stride));
+        }
+
+        return part;
+    }
+
     /// <summary>Counted from the bottom-left corner; outside the picture, the nearest pixel.</summary>
     public Color At(int x, int y)
     {

@@ -43,7 +43,12 @@ public sealed class Texture(int width, int height, Func<Pixels> source)
     }
 
     /// <summary>Has the renderer let go of the texture, so that it can be collected. Drawing it again brings it back.</summary>
-    public void Unload() => Destroyed?.Invoke(this);
+    public void Unload()
+    {
+        // Pixels that were given by an update have no source to come back from.
+        _kept = Version > 0 ? _kept : null;
+        Destroyed?.Invoke(this);
+    }
 
     /// <summary>Whatever still shows the texture draws nothing from now on.</summary>
     public void Destroy()

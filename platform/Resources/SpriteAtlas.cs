@@ -5,6 +5,8 @@ namespace Zimo.Platform;
 /// <summary>The sprites of one folder. Their pages are decoded only when something draws them.</summary>
 public sealed class SpriteAtlas
 {
+    private const string BackdropPage = "backdrop";
+
     private readonly Dictionary<string, Sprite> _sprites = new(StringComparer.OrdinalIgnoreCase);
     private readonly List<Texture> _pages = [];
 
@@ -28,16 +30,39 @@ public sealed class SpriteAtlas
         {
             string file = $"art/{path}.{atlas._pages.Count}.png";
             Vector2 size = Pair(page.GetProperty("size"));
-            var texture = new Texture((int)size.X, (int)size.Y, () =>
-                device.Decoder.DecodeImage(device.Package.Read(file) ?? []) ?? throw new InvalidDataException($"The packaged picture [{file}] is missing or damaged"));
-            atlas._pages.Add(texture);
-            foreach (Sprite sprite in page.GetProperty("sprites").EnumerateArray().Select(entry => ReadSprite(entry, texture)))
+            Pixels Decode() =>
+                device.Decoder.DecodeImage(device.Package.Read(file) ?? []) ?? throw new InvalidDataException($"The packaged picture [{file}] is missing or damaged");
+
+            var texture = new Texture((int)size.X, (int)size.Y, Decode);
+            Sprite[] sprites = [.. page.GetProperty("sprites").EnumerateArray().Select(entry => ReadSprite(entry, texture))];
+            sprites = page.GetProperty("name").ValueEquals(BackdropPage) ? [CropToScreenShape(sprites[0])] : sprites;
+            atlas._pages.Add(sprites[0].Texture);
+            foreach (Sprite sprite in sprites)
             {
                 atlas._sprites.Add(sprite.Name, sprite);
             }
         }
 
         return atlas;
+    }
+
+    /// <summary>A backdrop stands centred and covers the screen's height, so a narrow screen never sees its flanks. They are not kept.</summary>
+    private static Sprite CropToScreenShape(Sprite backdrop)
+    {
+        const float Margin = 1.04f;
+        Texture page = backdrop.Texture;
+        Rect whole = new(backdrop.Area.Min * page.Size, backdrop.Area.Size * page.Size);
+        int cut = (int)Math.Max(0, (whole.Width - whole.Height * Camera.Aspect * Margin) / 2);
+        (int left, int width) = ((int)MathF.Round(whole.Min.X) + cut, (int)MathF.Round(whole.Width) - 2 * cut);
+        return new Sprite(new Texture(width, page.Height, () => page.ReadPixels().Columns(left, width)))
+        {
+            Name = backdrop.Name,
+            Size = backdrop.Size,
+            Pivot = backdrop.Pivot,
+            IsOpaque = backdrop.IsOpaque,
+            Painted = backdrop.Painted.Part(new Rect(cut / whole.Width, 0, width / whole.Width, 1)),
+            Area = new Rect(0, backdrop.Area.Min.Y, 1, backdrop.Area.Height),
+        };
     }
 
     private static Sprite ReadSprite(JsonElement entry, Texture page)

@@ -2,8 +2,12 @@ namespace Zimo.Platform;
 
 /// <summary>A scene as the app lists it.</summary>
 /// <param name="Build">Makes the root objects, which are then created in this order, parents before children.</param>
-/// <param name="Atlases">Names the atlases that a background load waits for.</param>
-public sealed record SceneDefinition(string Name, Func<IEnumerable<SceneObject>> Build, Func<IEnumerable<string>>? Atlases = null);
+/// <param name="Atlases">Names the atlases, or single sprites, that a background load waits for and that are kept while the scene lives.</param>
+public sealed record SceneDefinition(string Name, Func<IEnumerable<SceneObject>> Build, Func<IEnumerable<string>>? Atlases = null)
+{
+    /// <summary>The scenes likely to follow, whose pictures are readied meanwhile. Unless given, the next in the list.</summary>
+    public IReadOnlyList<string>? LeadsTo { get; init; }
+}
 
 /// <summary>A loaded scene.</summary>
 public sealed class Scene

@@ -9,7 +9,7 @@ public sealed class SceneLoad
     internal SceneLoad(int buildIndex, SceneDefinition definition, LoadMode mode, bool inBackground)
     {
         (BuildIndex, Mode, InBackground) = (buildIndex, mode, inBackground);
-        _textures = [.. (definition.Atlases?.Invoke() ?? []).SelectMany(path => Resources.Load<SpriteAtlas>(path)?.Pages ?? [])];
+        _textures = [.. PageKeeper.PagesOf(definition.Atlases?.Invoke() ?? [])];
     }
 
     public bool IsDone { get; internal set; }

@@ -6,7 +6,6 @@ public static class Scenes
     private static readonly List<Scene> LoadedList = [];
     private static readonly Queue<SceneLoad> Loads = [];
     private static readonly Queue<string> Unloads = [];
-    private static readonly List<SceneLoad> WarmUps = [];
     private static IReadOnlyList<SceneDefinition> _definitions = null!;
 
     /// <summary>Raised after the scene's objects are created and before they start.</summary>
@@ -62,12 +61,11 @@ public static class Scenes
             SceneLoad load = Loads.Dequeue();
             Guard.Run(load, static load => Open(load.BuildIndex, load.Mode));
             load.IsDone = true;
-            WarmUps.Insert(0, load);
         }
 
-        if (WarmUps.Count > 0 && WarmUps[0].Prepare())
+        if (Loads.Count == 0)
         {
-            WarmUps.RemoveAt(0);
+            PageKeeper.Update();
         }
     }
 
@@ -101,8 +99,10 @@ public static class Scenes
             CloseAll();
             EventSystem.Enabled = true;
             Active = scene;
-            WarmUp(buildIndex + 1);
+            PageKeeper.BeginScene();
         }
+
+        PageKeeper.Want(Followers(buildIndex, mode).Prepend(_definitions[buildIndex]).SelectMany(definition => definition.Atlases?.Invoke() ?? []));
 
         LoadedList.Add(scene);
         Array.ForEach(roots, root => root.BecomeRootOf(scene));
@@ -115,14 +115,10 @@ public static class Scenes
         Guard.Raise(SceneLoaded, handler => handler(scene, mode));
     }
 
-    /// <summary>The next scene in the list is the likeliest to follow, so its pictures are readied meanwhile.</summary>
-    private static void WarmUp(int buildIndex)
-    {
-        if (buildIndex < _definitions.Count)
-        {
-            WarmUps.Add(new SceneLoad(buildIndex, _definitions[buildIndex], LoadMode.Single, inBackground: true));
-        }
-    }
+    private static IEnumerable<SceneDefinition> Followers(int buildIndex, LoadMode mode) =>
+        mode == LoadMode.Additive ? []
+        : _definitions[buildIndex].LeadsTo is { } names ? _definitions.Where(definition => names.Contains(definition.Name))
+        : _definitions.Skip(buildIndex + 1).Take(1);
 
     private static void CloseUnlessLast(string name)
     {

@@ -22,7 +22,9 @@ public static class CataloguePlay
         JsonNode catalogue = SampleCatalogue("large");
         List<JsonNode> samples = [.. catalogue["games"]!.AsArray().Select(game => game!).Where(game => !LibraryGame.IsGameBundle((int)game["id"]!))];
         catalogue["games"] = new JsonArray([.. Enumerable.Range(1, count).Select(Copy)]);
-        catalogue["regularStructure"]!["sections"]!.AsArray()[^1]!["games"] = new JsonArray([.. Enumerable.Range(1, count).Select(id => (JsonNode)id)]);
+        JsonArray sections = catalogue["regularStructure"]!["sections"]!.AsArray();
+        sections.ToList().ForEach(section => section!["games"]!.AsArray().RemoveAll(id => LibraryGame.IsGameBundle((int)id!)));
+        sections[^1]!["games"] = new JsonArray([.. Enumerable.Range(1, count).Select(id => (JsonNode)id)]);
         return catalogue.ToJsonString();
 
         JsonNode Copy(int id)

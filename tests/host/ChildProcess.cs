@@ -46,6 +46,15 @@ public sealed class ChildProcess : IDisposable
     }
 
     /// <summary>Of all its threads, since it started.</summary>
+    public long ResidentBytes
+    {
+        get
+        {
+            _process.Refresh();
+            return _process.WorkingSet64;
+        }
+    }
+
     public TimeSpan ProcessorTime => _process.TotalProcessorTime;
 
     /// <summary>The first line with this text after the line that was last waited for.</summary>

@@ -59,9 +59,9 @@ internal static class AtlasBaker
         List<AtlasPage> pages = [];
         foreach (TrimmedPicture picture in trimmed.OrderByDescending(picture => picture.Kept.Height))
         {
-            while (!pages.Any(page => page.TryPlace(picture)))
+            while (!pages.Any(page => page.Name == picture.Source.Page && page.TryPlace(picture)))
             {
-                pages.Add(new AtlasPage());
+                pages.Add(new AtlasPage(picture.Source.Page));
             }
         }
 
@@ -71,6 +71,7 @@ internal static class AtlasBaker
             stamp,
             pages = pages.Select(page => new
             {
+                name = page.Name,
                 size = new[] { page.Size.Width, page.Size.Height },
                 sprites = page.Placed.Select(placed => Describe(placed.Picture, placed.Corner)),
             }),

@@ -3,13 +3,15 @@ using SkiaSharp;
 namespace Zimo.Baker;
 
 /// <summary>One texture of an atlas, filled shelf by shelf. Pictures must arrive tallest first.</summary>
-internal sealed class AtlasPage
+internal sealed class AtlasPage(string name)
 {
     // Large enough for all hair strands to share a page, and so a draw call.
     private const int MaxWidth = 2048, MaxHeight = 3072;
     private const int Padding = 2;
 
     private readonly List<SKRectI> _shelves = [];
+
+    public string Name => name;
 
     public List<(TrimmedPicture Picture, SKPointI Corner)> Placed { get; } = [];
 

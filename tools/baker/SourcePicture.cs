@@ -22,6 +22,7 @@ internal sealed class SourcePicture
         Origin = new SKPoint(view[0], view[1]);
         Size = new SKSize(view[2], view[3]);
         Density = Numbers("data-density", 1)?[0] ?? 1;
+        Page = _root.Attribute("data-page")?.Value ?? "";
         Border = Numbers("data-border", 4);
         Pivot = Numbers("data-pivot", 2) is [var x, var y]
             ? new SKPoint(x - view[0], Size.Height - (y - view[1]))
@@ -37,6 +38,10 @@ internal sealed class SourcePicture
     public string Name { get; }
     public string Path => $"{Atlas}/{Name}";
     public string Text { get; }
+
+    /// <summary>It shares a page only with pictures that name the same one.</summary>
+    public string Page { get; }
+
 
     /// <summary>The top-left corner, in the drawing's coordinates.</summary>
     public SKPoint Origin { get; }

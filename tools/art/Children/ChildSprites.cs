@@ -38,15 +38,15 @@ public sealed class ChildSprites : IPictureFamily
     {
         foreach (Expression frame in Expression.Frames)
         {
-            yield return Sprite(FaceAtlas, $"{child.Name}_{frame.Name}.png", FaceView, HeadArt.Face(child, frame));
+            yield return Sprite(FaceAtlas, $"{child.Name}_{frame.Name}.png", FaceView, HeadArt.Face(child, frame), page: child.Name);
         }
 
         for (int frame = 0; child.Brow is { } brow && frame < BrowFrames; frame++)
         {
-            yield return Sprite(FaceAtlas, $"{child.Name}_eyebrows_{frame:00}.png", BrowsView, EyeArt.Brows(brow, frame / (BrowFrames - 1f)));
+            yield return Sprite(FaceAtlas, $"{child.Name}_eyebrows_{frame:00}.png", BrowsView, EyeArt.Brows(brow, frame / (BrowFrames - 1f)), page: "eyebrows");
         }
     }
 
-    private static Picture Sprite(string atlas, string name, View view, string drawing) =>
-        new(atlas, name, Svg.Document(view, drawing, Vector2.Zero, Density));
+    private static Picture Sprite(string atlas, string name, View view, string drawing, string page = "") =>
+        new(atlas, name, Svg.Document(view, drawing, Vector2.Zero, Density, page));
 }

@@ -124,7 +124,7 @@ public sealed class CatalogueSceneTests
             {
                 (catalogue.Section(1)["games"], catalogue.Section(Making)["games"]) = (Numbers(MakersBox), Numbers(Snail, MakersBox, Reef, ExplorersBox));
                 (catalogue.Section(6)["games"], catalogue.Section(6)["iconUrl"]) = (Numbers(Enumerable.Range(1, 12)), "");
-                catalogue.Game(Band)["isEditorChoice"] = true;
+                (catalogue.Game(Band)["isEditorChoice"], catalogue.Game(Salon)["isEditorChoice"], catalogue.Game(Snail)["isEditorChoice"]) = (true, false, false);
                 catalogue.SetText("section_animals", "חיות");
             },
             installed: [Cakes, Snail, Band]);

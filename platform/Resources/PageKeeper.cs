@@ -1,0 +1,59 @@
+namespace Zimo.Platform;
+
+/// <summary>
+/// Decides which atlas pages the renderer holds: it readies those that will be wanted soon, and after a change of
+/// scene lets go of the rest. A page that is drawn all the same is simply decoded again, at the cost of a slow frame.
+/// </summary>
+public static class PageKeeper
+{
+    /// <summary>The scene before may still be in view for this long, sliding away.</summary>
+    private const float Farewell = 0.75f;
+
+    private static readonly HashSet<Texture> Wanted = [];
+    private static readonly Queue<Texture> Unready = [];
+    private static double? _tidyAt;
+
+    /// <summary>Readies pages in the background, and keeps them until the scene is replaced.</summary>
+    /// <param name="paths">Of whole atlases, or of single sprites for just their pages.</param>
+    public static void Want(params IEnumerable<string> paths)
+    {
+        foreach (Texture page in PagesOf(paths).Where(Wanted.Add))
+        {
+            Unready.Enqueue(page);
+        }
+    }
+
+    internal static IEnumerable<Texture> PagesOf(IEnumerable<string> paths) =>
+        paths.SelectMany(path => Resources.Load<SpriteAtlas>(path)?.Pages ?? (Resources.Load<Sprite>(path) is { } sprite ? [sprite.Texture] : []));
+
+    internal static void BeginScene()
+    {
+        Wanted.Clear();
+        Unready.Clear();
+        _tidyAt = Time.Now + Farewell;
+    }
+
+    /// <summary>One page at a time, so that few decoded pictures are in memory at once.</summary>
+    internal static void Update()
+    {
+        if (Time.Now >= _tidyAt)
+        {
+            _tidyAt = null;
+            UnloadTheRest();
+        }
+
+        while (Unready.TryPeek(out Texture? page) && Runtime.Device.Renderer.Prepare(page))
+        {
+            Unready.Dequeue();
+        }
+    }
+
+    private static void UnloadTheRest()
+    {
+        HashSet<Texture> inView = [.. Runtime.LastFrame.Batches.ToArray().Select(batch => batch.Texture)];
+        foreach (Texture page in Resources.LoadedPages.Except(Wanted).Except(inView))
+        {
+            page.Unload();
+        }
+    }
+}

@@ -1,0 +1,38 @@
+namespace Zimo.Tests;
+
+public sealed class PageKeeperTests
+{
+    [Fact]
+    public void AfterAChangeOfSceneOnlyItsPagesAndTheNextScenesAreKept()
+    {
+        using var app = TestApp.In("Home");
+        List<string> unloaded = [];
+        foreach (string atlas in (string[])["Home", "Select", "Gameplay/Room"])
+        {
+            Resources.Require<Sprite>(atlas + "/background").Texture.Destroyed += _ => unloaded.Add(atlas);
+        }
+
+        app.Tap("Play");
+        app.WaitForScene("Select");
+        Assert.Empty(unloaded);
+
+        app.Wait(1);
+        Assert.Equal(["Home"], unloaded);
+    }
+
+    [Theory]
+    [InlineData("1536x2048")]
+    [InlineData("1080x2340")]
+    [InlineData("400x2000")]
+    [InlineData("1000x1000")]
+    [InlineData("2340x1080")]
+    [InlineData("3000x1000")]
+    public void ACroppedBackdropStillCoversTheScreen(string size)
+    {
+        using var app = TestApp.In("Home", TestSetup.With("--size", size));
+
+        Vector2[] corners = [.. Runtime.LastFrame.Vertices[..4].ToArray().Select(vertex => vertex.Position)];
+        var drawn = Rect.Between(corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max));
+        Assert.True(drawn.Contains(Vector2.One) && drawn.Contains(Screen.Size - Vector2.One), $"The backdrop covers only {drawn}");
+    }
+}
