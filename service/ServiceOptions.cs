@@ -21,6 +21,12 @@ public sealed record ServiceOptions
     /// <summary>What "getSnapshot" answers with, in place of the games that the catalogue relates to this one.</summary>
     public JsonObject? Snapshot { get; init; }
 
+    /// <summary>The "creative_data" for the home screen, in place of the samples.</summary>
+    public string? Creatives { get; init; }
+
+    /// <summary>Only iOS sells bundles, and a request does not tell which system it comes from.</summary>
+    public bool PromotesBundles { get; init; }
+
     /// <summary>Batches of events are turned down with "BAD_VERSION".</summary>
     public bool IsBadClientVersion { get; init; }
 

@@ -25,6 +25,7 @@ try
     EndSessionTour.Play(setup, folder);
     CatalogueTour.Play(setup, folder);
     PromptsTour.Play(setup, folder);
+    CreativesTour.Play(setup, folder);
     using var app = new TestApp(setup);
     using var album = new Album(app, folder);
     ShellTour.Play(app, album);

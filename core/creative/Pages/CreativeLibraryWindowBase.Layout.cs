@@ -6,11 +6,11 @@ namespace ZimoCore.Creative;
 public abstract partial class CreativeLibraryWindowBase
 {
     private static readonly Plan Portrait = new(
-        Size: new(900, 1290), CoverWidth: 770, Cover: new(0, 355), IconSide: 200, Icon: new(-265, 150), Kitten: new(270, 95), KittenScale: 0.36f,
-        CardSize: new(770, 340), Card: new(0, -195), CardScale: 1, Button: new(0, -485));
+        Size: new(900, 1290), CoverWidth: 770, Cover: new(0, 355), IconSide: 200, Icon: new(-265, 160), Kitten: new(300, 150), KittenScale: 0.34f,
+        CardSize: new(770, 340), Card: new(0, -165), CardScale: 1, Button: new(-90, -475));
 
     private static readonly Plan Landscape = new(
-        Size: new(1330, 830), CoverWidth: 660, Cover: new(-275, 150), IconSide: 240, Icon: new(-470, -205), Kitten: new(470, -225), KittenScale: 0.48f,
+        Size: new(1330, 830), CoverWidth: 660, Cover: new(-280, 160), IconSide: 240, Icon: new(-470, -205), Kitten: new(470, 190), KittenScale: 0.48f,
         CardSize: new(700, 400), Card: new(340, 105), CardScale: 0.74f, Button: new(0, -215));
 
     internal static IEnumerable<Template> Templates => [.. TemplatesOf<CreativeLibraryGameWindow>(), .. TemplatesOf<CreativeLibraryGameBundleWindow>()];
@@ -50,7 +50,7 @@ public abstract partial class CreativeLibraryWindowBase
         return page;
     }
 
-    /// <summary>Where the pieces go, measured from the middle of the page.</summary>
+    /// <summary>Where the pieces go, measured from the middle of the page; the kitten from the middle of its bottom edge.</summary>
     private sealed record Plan(
         Vector2 Size, float CoverWidth, Vector2 Cover, float IconSide, Vector2 Icon, Vector2 Kitten, float KittenScale,
         Vector2 CardSize, Vector2 Card, float CardScale, Vector2 Button);
