@@ -12,6 +12,8 @@ public static class CoreTemplates
     [
         .. EndSessionCardsController.Templates,
         .. Message.Templates,
+        .. ParentsWindow.Templates,
+        OpenConnectDevicesButton.Template,
         .. WindowManager.GateTemplates,
         .. CreativeUtils.Templates,
         .. GameUpdateWindow.Templates,

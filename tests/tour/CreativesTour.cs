@@ -3,7 +3,7 @@ namespace Zimo.Tour;
 /// <summary>The sample creatives: their widgets on Home, each popup, and the two pages.</summary>
 internal static class CreativesTour
 {
-    private const int FirstPicture = 401;
+    private const int FirstPicture = 301;
 
     /// <summary>On iOS, where there is a bundle too.</summary>
     public static void Play(TestSetup setup, string folder)

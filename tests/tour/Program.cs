@@ -26,6 +26,7 @@ try
     CatalogueTour.Play(setup, folder);
     PromptsTour.Play(setup, folder);
     CreativesTour.Play(setup, folder);
+    ParentsTour.Play(setup, folder);
     using var app = new TestApp(setup);
     using var album = new Album(app, folder);
     ShellTour.Play(app, album);
