@@ -19,14 +19,14 @@ internal static class ClientEvent
         IEnumerable<JsonObject> records = batch.Required<JsonArray>("data").OfType<JsonObject>().Where(record => record.Count > 0);
         request.Files.AddEvents(records.Select(record => new LoggedEvent(configGuid, record)));
         var reply = new Reply();
-        if (!request.Options.IsGameInReview)
-        {
-            reply.Plain["snapshot_data"] = SampleCards.AsRecords(Catalogue.Of(request.Options));
-        }
-
         if (!request.Options.IsGameInReview && SampleCreatives.For(request, records) is { } creatives)
         {
             reply.Plain["creative_data"] = creatives;
+        }
+
+        if (!request.Options.IsGameInReview)
+        {
+            reply.Plain["snapshot_data"] = SampleCards.AsRecords(Catalogue.Of(request.Options));
         }
 
         return reply;

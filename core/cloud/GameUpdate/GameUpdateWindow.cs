@@ -20,6 +20,13 @@ public sealed partial class GameUpdateWindow : Window
 
     public static void Open(string coverUrl, bool isRequired, bool isReopening)
     {
+        // A slow reply may come when that of a later visit to the home screen has opened the prompt.
+        if (WindowManager.instance.Owner.FindAllBelow<GameUpdateWindow>().FirstOrDefault(shown => !shown.Owner.IsDoomed) is { } open)
+        {
+            open.Init(coverUrl, isRequired);
+            return;
+        }
+
         if (!isReopening)
         {
             GameUpdateEventDataFactory.Create(GameUpdateEventType.PopupOpen);

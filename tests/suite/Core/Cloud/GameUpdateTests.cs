@@ -67,6 +67,15 @@ public sealed class GameUpdateTests : IDisposable
         Assert.Equal(("12", false), (Events, IsPromptOpen));
     }
 
+    [Fact]
+    public void A_second_announcement_joins_the_open_prompt()
+    {
+        Start(AnnouncedUpdate.Optional);
+        _app.Service.Options = _app.Service.Options with { Update = AnnouncedUpdate.Required };
+        Visit("Home");
+        Assert.Equal(("1", 1, 0), (Events, _app.All<GameUpdateWindow>().Count, _app.FindAll("CloseButton").Count));
+    }
+
     private void Start(AnnouncedUpdate update, string size = "1536x2048")
     {
         _app = TestApp.In("Select", TestSetup.With("--size", size) with { Service = new() { Update = update, ShouldSendAnalyticsEvents = false } });
