@@ -3,6 +3,7 @@ using System.Runtime.InteropServices;
 using NewSnapshot;
 using Zimo.Desktop;
 using ZimoCore;
+using ZimoCore.ForParents;
 using ZimoCore.Library;
 
 namespace Zimo.App;
@@ -20,6 +21,7 @@ public static class SalonApp
         GamePlayManager.Scene,
         SnapshotSpawner.Scene,
         LanguagesController.Scene,
+        ForParentsManager.Scene,
         LibraryManager.Scene,
     ];
 
@@ -58,6 +60,7 @@ public static class SalonApp
             Android = new AndroidPlugin(folder, apps, self, background),
             Ios = new IosPlugin(folder, apps, self, locale, background),
             Gallery = new FolderGallery(FolderGallery.RootFor(options.Device), folder),
+            WebBrowser = new InstalledBrowser(),
             Clock = TimeProvider.System,
             Random = Random.Shared,
             Mixer = new Mixer(),

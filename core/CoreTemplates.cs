@@ -9,6 +9,8 @@ public static class CoreTemplates
     public static IEnumerable<Template> All =>
     [
         .. Message.Templates,
+        .. ParentsWindow.Templates,
+        OpenConnectDevicesButton.Template,
         .. WindowManager.GateTemplates,
         .. GameUpdateWindow.Templates,
         .. RateUs.Templates,

@@ -1,4 +1,5 @@
 using Microsoft.AspNetCore.Builder;
+using Microsoft.AspNetCore.Http;
 using Microsoft.AspNetCore.Routing;
 
 namespace Zimo.Service;
@@ -14,6 +15,14 @@ internal static class Routes
         RegisterDevice.Operation,
         LegacyClientAccessToken.Operation,
         ClientState.Operation,
+        AccountOperations.SignUp,
+        AccountOperations.AddCredentials,
+        AccountOperations.ChangePassword,
+        AccountOperations.Logout,
+        Mail.ContactUs,
+        Mail.Feedback,
+        Mail.ManageDevices,
+        Mail.Subscribe,
         DeviceModified.Operation,
         GameData.Set,
         GameData.Get,
@@ -29,8 +38,10 @@ internal static class Routes
         foreach (string environment in Environments)
         {
             routes.MapPost($"/cloud/v2/{environment}/{{{OperationDesk.RouteValue}}}", desk.Serve);
+            routes.MapGet($"/cloud/v2/{environment}/forgotPassword", Results.Redirect(ParentsSite.HelpPath + "#password").ExecuteAsync);
         }
 
+        new ParentsSite(service, warn).Map(routes);
         routes.MapGet($"/media/{{{SampleMedia.RouteValue}}}", SampleMedia.Serve);
         StorePage.Map(routes, service);
     }

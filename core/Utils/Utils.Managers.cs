@@ -1,4 +1,5 @@
 using ZimoCore.Analytics;
+using ZimoCore.ForParents;
 
 namespace ZimoCore;
 
@@ -15,12 +16,20 @@ public static partial class Utils
     public static void ShowAvalibleLoading()
     {
         WindowManager.instance.IsBackButtonEnable = false;
-        WindowManager.instance.ShowClickBlocker();
+        if (ForParentsManager.Instance is { } parents)
+        {
+            parents.ShowLoading();
+        }
+        else
+        {
+            WindowManager.instance.ShowClickBlocker();
+        }
     }
 
     public static void HideAvalibleLoading()
     {
         WindowManager.instance.IsBackButtonEnable = true;
+        ForParentsManager.Instance?.HideLoading();
         WindowManager.instance.HideClickBlocker();
     }
 

@@ -14,6 +14,8 @@ public sealed class AndroidPlugin : IAndroidPlugin
         Keychain = new KeychainApi(device, Path.Combine(device.Root, "keychains"), FilesFolder, TrustedFilesFolder, background);
     }
 
+    public int ApiLevel => 35;
+
     public string FilesFolder => FilesFolderOf(_self.Identifier);
 
     public IPublicFileProvider FileProvider { get; }

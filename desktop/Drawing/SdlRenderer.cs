@@ -16,6 +16,7 @@ public sealed unsafe class SdlRenderer : IRenderer, IDisposable
 
     internal SdlRenderer(SDL_Renderer* renderer)
     {
+        NativeHeap.ReturnLargeBlocks();
         _renderer = renderer;
         _textures = new TextureStore(renderer);
         SDL_SetRenderTextureAddressMode(renderer, SDL_TextureAddressMode.SDL_TEXTURE_ADDRESS_CLAMP, SDL_TextureAddressMode.SDL_TEXTURE_ADDRESS_CLAMP);

@@ -48,6 +48,7 @@ public sealed unsafe class GameLoop(GameWindow window, QuitSignal quit)
         }
 
         Runtime.RunFrame(seconds);
+        window.FollowTyping(Keyboard.TypingArea);
         window.Follow(Screen.Display);
     }
 
@@ -117,6 +118,9 @@ public sealed unsafe class GameLoop(GameWindow window, QuitSignal quit)
                 break;
             case SDL_EVENT_KEY_DOWN when next.key.key is SDL_Keycode.SDLK_ESCAPE or SDL_Keycode.SDLK_AC_BACK && !next.key.repeat:
                 Input.ReportBackKey();
+                break;
+            default:
+                Typing.Handle(next);
                 break;
         }
     }

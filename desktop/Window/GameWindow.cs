@@ -11,9 +11,11 @@ public sealed unsafe class GameWindow : IDisposable
 
     private readonly SDL_Window* _window;
     private Vector2 _screenSize;
+    private Rect? _typingArea;
 
     private GameWindow(Vector2 screenSize, bool offScreen)
     {
+        SDL_SetHint(SDL_HINT_IME_IMPLEMENTED_UI, "composition");
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
 
         // The user's choice of driver holds for the game's window, but not for one that is never shown.
@@ -95,6 +97,26 @@ public sealed unsafe class GameWindow : IDisposable
 
         bool maySleep = Runtime.IsPaused || screen.SleepTimeout != Screen.NeverSleep;
         _ = maySleep ? SDL_EnableScreenSaver() : SDL_DisableScreenSaver();
+    }
+
+    /// <summary>Has the desktop send text, and offer its input method or screen keyboard, only while something takes typing.</summary>
+    internal void FollowTyping(Rect? area)
+    {
+        if (area != _typingArea && area is { } caret)
+        {
+            float left, top, right, bottom;
+            SDL_RenderCoordinatesToWindow(SDL_GetRenderer(_window), caret.Min.X, _screenSize.Y - caret.Max.Y, &left, &top);
+            SDL_RenderCoordinatesToWindow(SDL_GetRenderer(_window), caret.Max.X, _screenSize.Y - caret.Min.Y, &right, &bottom);
+            var inWindow = new SDL_Rect { x = (int)left, y = (int)top, w = (int)(right - left), h = (int)(bottom - top) };
+            SDL_SetTextInputArea(_window, &inWindow, 0);
+        }
+
+        if (area.HasValue != _typingArea.HasValue)
+        {
+            _ = area.HasValue ? SDL_StartTextInput(_window) : SDL_StopTextInput(_window);
+        }
+
+        _typingArea = area;
     }
 
     /// <summary>From the window's coordinates to the game's.</summary>

@@ -5,6 +5,9 @@ public sealed class VirtualScreen(Vector2 size) : IDisplay
 {
     public Vector2 Size { get; private set; } = size;
 
+    /// <summary>Between a tablet's and a phone's.</summary>
+    public float DotsPerInch { get; init; } = 320;
+
     public ScreenOrientation Orientation
     {
         get => Size.X > Size.Y ? ScreenOrientation.LandscapeLeft : ScreenOrientation.Portrait;

@@ -22,6 +22,7 @@ public sealed partial class HomeManager
             .. Children(),
             PlayButton(home),
             LanguagesButton.On(Stage.CornerButton(nameof(LanguagesButton), "languages", Anchors.TopLeft, onClick: null)),
+            Stage.CornerButton("ParentsButton", "parents", Anchors.TopRight, onClick: null).With(new OpenForParentsButton()),
         ]);
         return [Stage.CameraRoot(), Stage.Root(new Canvas(), screen).With(home), new SceneObject(nameof(HomeLayout), new HomeLayout())];
     }

@@ -48,6 +48,7 @@ public static class EventSystem
         SceneObject? hit = HitAll(pointer.Position).FirstOrDefault();
         (_selected, _pressed, _clickable, _draggable) = (Nearest<Control>(hit), Nearest<IPressTarget>(hit), Nearest<IClickTarget>(hit), Nearest<IDragTarget>(hit));
         _lastPosition = pointer.Position;
+        Keyboard.Focus(Nearest<IKeyTarget>(hit)?.Find<IKeyTarget>());
         for (SceneObject? touched = _draggable; touched is not null; touched = Nearest<IDragTarget>(touched.Parent))
         {
             Send<IDragTarget>(touched, pointer, static (target, _) => target.OnTouch());

@@ -47,6 +47,7 @@ public static class Runtime
         Lifecycle.StartNewComponents();
 
         EventSystem.Dispatch();
+        Keyboard.Dispatch();
         Lifecycle.StartNewComponents();
         Lifecycle.RunFrameHandlers();
         Tween.AdvanceAll();
@@ -95,5 +96,6 @@ public static class Runtime
         Preferences.Save();
         Device.Background.Finish();
         Device.Gallery.FinishSaves();
+        Device.WebBrowser.FinishClosing();
     }
 }

@@ -43,6 +43,7 @@ public sealed record DeviceServices
     public required IAndroidPlugin Android { get; init; }
     public required IIosPlugin Ios { get; init; }
     public required IGallery Gallery { get; init; }
+    public required IWebBrowser WebBrowser { get; init; }
     public required TimeProvider Clock { get; init; }
     public required Random Random { get; init; }
     public required Mixer Mixer { get; init; }

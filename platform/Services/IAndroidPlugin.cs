@@ -6,6 +6,9 @@ public interface IAndroidPlugin
     /// <summary>The broadcast receiver by which our apps know each other.</summary>
     const string DataReceiver = "rev.idodizero.dudaraz.DataReceiver";
 
+    /// <summary>The version of Android that the plugin runs on.</summary>
+    int ApiLevel { get; }
+
     /// <summary>The app's files directory.</summary>
     string FilesFolder { get; }
 

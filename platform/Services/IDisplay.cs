@@ -5,6 +5,9 @@ public interface IDisplay
     /// <summary>The screen in pixels. It may follow a new <see cref="Orientation"/> late, or not at all.</summary>
     Vector2 Size { get; }
 
+    /// <summary>0 when it is not known.</summary>
+    float DotsPerInch => 0;
+
     ScreenOrientation Orientation { get; set; }
 
     int FrameRateTarget { get; set; }

@@ -11,12 +11,15 @@ public sealed class CanvasScaler : Component
     /// <summary>Ignores the match, and makes the canvas at least as large as the reference in both directions.</summary>
     public bool Expand { get; set; }
 
+    /// <summary>When set, the scale on every screen.</summary>
+    public float? FixedFactor { get; set; }
+
     internal float Factor
     {
         get
         {
             Vector2 ratio = Screen.Size / ReferenceResolution;
-            return Expand ? Math.Min(ratio.X, ratio.Y) : MathF.Pow(ratio.X, 1 - MatchWidthOrHeight) * MathF.Pow(ratio.Y, MatchWidthOrHeight);
+            return FixedFactor ?? (Expand ? Math.Min(ratio.X, ratio.Y) : MathF.Pow(ratio.X, 1 - MatchWidthOrHeight) * MathF.Pow(ratio.Y, MatchWidthOrHeight));
         }
     }
 

@@ -40,6 +40,9 @@ internal static class StorePage
         }
     }
 
+    /// <summary>An address of the catalogue, ready for an attribute of one of the service's pages.</summary>
+    public static string Address(JsonNode? url) => WebUtility.HtmlEncode($"{url}".Replace(ServicePlaceholder, "", StringComparison.Ordinal));
+
     private static Task Serve(HttpContext http, LocalService service, string? identifier)
     {
         Catalogue catalogue = Catalogue.Of(service.Options);
@@ -71,8 +74,6 @@ internal static class StorePage
             <p class="note">This is a sample page, shown by the game on this computer in place of an app store. There is nothing to buy, install or rate here.</p>
             """);
     }
-
-    private static string Address(JsonNode? url) => WebUtility.HtmlEncode($"{url}".Replace(ServicePlaceholder, "", StringComparison.Ordinal));
 
     private static string Page(string title, string content) => $"""
         <!doctype html>

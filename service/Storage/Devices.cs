@@ -27,6 +27,23 @@ public static class Devices
         return true;
     }
 
+    /// <summary>The device that a token's fields name, provided that it has signed the token.</summary>
+    internal static Device FindSigner(this StoreFiles files, string token, JsonObject fields)
+    {
+        if (fields.OptionalText(Tokens.DeviceTokenField) is not { } deviceToken || files.FindDevice(deviceToken) is not { } device)
+        {
+            throw Refusal.UnknownDevice();
+        }
+
+        return Tokens.IsSignedWith(token, device.Passphrase) ? device : throw Refusal.BadSignature();
+    }
+
+    internal static void SignOut(this StoreFiles files, Device device)
+    {
+        device.Session = null;
+        files.Save(device);
+    }
+
     internal static void Save(this StoreFiles files, Device device) => files.Write(FileName(device.Token), device);
 
     private static string FileName(string token) => $"devices/{Secret.Digest(token)}.json";

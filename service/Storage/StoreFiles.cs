@@ -1,4 +1,6 @@
+using System.Text.Encodings.Web;
 using System.Text.Json;
+using System.Text.Unicode;
 
 namespace Zimo.Service;
 
@@ -9,6 +11,7 @@ public sealed class StoreFiles
 
     private static readonly JsonSerializerOptions Format = new()
     {
+        Encoder = JavaScriptEncoder.Create(UnicodeRanges.All),
         PropertyNamingPolicy = JsonNamingPolicy.CamelCase,
         RespectNullableAnnotations = true,
         RespectRequiredConstructorParameters = true,
@@ -69,6 +72,11 @@ public sealed class StoreFiles
 
         File.Move(temporary, path, overwrite: true);
     }
+
+    /// <summary>The names of a folder's files, in order.</summary>
+    internal List<string> List(string folder) => new DirectoryInfo(Path.Combine(_folder, folder)) is { Exists: true } found
+        ? [.. found.EnumerateFiles("*.json").Select(file => $"{folder}/{file.Name}").Order(StringComparer.Ordinal)]
+        : [];
 
     internal void Delete(string name) => File.Delete(Path.Combine(_folder, name));
 }

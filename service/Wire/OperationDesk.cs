@@ -19,9 +19,13 @@ internal sealed class OperationDesk(LocalService service, IReadOnlyList<Operatio
         }
         catch (Exception failure) when (!http.RequestAborted.IsCancellationRequested)
         {
-            Refusal refusal = failure as Refusal ?? Report(failure);
+            Refusal refusal = Refusal.For(failure, warn);
             http.Response.StatusCode = (int)refusal.Status;
             envelope = Envelope(refusal.Status, refusal.Message);
+            if (refusal.Popup is not null)
+            {
+                envelope["client_message"] = new JsonObject { ["popup"] = refusal.Popup };
+            }
         }
 
         http.Response.ContentType = "application/json; charset=utf-8";
@@ -57,7 +61,7 @@ internal sealed class OperationDesk(LocalService service, IReadOnlyList<Operatio
 
         if (options.IsUnavailable)
         {
-            throw new Refusal("UNAVAILABLE", HttpStatusCode.ServiceUnavailable);
+            throw Refusal.Unavailable();
         }
 
         Operation operation = operations.FirstOrDefault(known => known.Name.Equals(http.RouteValues[RouteValue]))
@@ -100,25 +104,9 @@ internal sealed class OperationDesk(LocalService service, IReadOnlyList<Operatio
             return null;
         }
 
-        if (fields.OptionalText(Tokens.DeviceTokenField) is not { } deviceToken || files.FindDevice(deviceToken) is not { } device)
-        {
-            throw Refusal.UnknownDevice();
-        }
-
-        if (!Tokens.IsSignedWith(token, device.Passphrase))
-        {
-            throw Refusal.BadSignature();
-        }
-
+        Device device = files.FindSigner(token, fields);
         return fields.OptionalText(Tokens.AccessTokenField) is not { } accessToken || Secret.Matches(accessToken, device.Session?.AccessToken)
             ? device
             : throw Refusal.BadAccessToken();
-    }
-
-    private Refusal Report(Exception failure)
-    {
-        // The store's failures name only files. Any other message might quote the request.
-        warn($"A request failed: {(failure is IOException ? failure.Message : $"{failure.GetType()}\n{failure.StackTrace}")}");
-        return new Refusal("INTERNAL_ERROR", HttpStatusCode.InternalServerError);
     }
 }

@@ -7,6 +7,24 @@ internal sealed class Refusal(string message, HttpStatusCode status = HttpStatus
 {
     public HttpStatusCode Status => status;
 
+    /// <summary>What the game shows the user about it.</summary>
+    public JsonObject? Popup { get; init; }
+
+    /// <summary>The answer to any failure. One that was not meant is reported too.</summary>
+    public static Refusal For(Exception failure, Action<string> warn)
+    {
+        if (failure is Refusal refusal)
+        {
+            return refusal;
+        }
+
+        // The store's failures name only files. Any other message might quote the request.
+        warn($"A request failed: {(failure is IOException ? failure.Message : $"{failure.GetType()}\n{failure.StackTrace}")}");
+        return new Refusal("INTERNAL_ERROR", HttpStatusCode.InternalServerError);
+    }
+
+    public static Refusal Unavailable() => new("UNAVAILABLE", HttpStatusCode.ServiceUnavailable);
+
     public static Refusal UnknownDevice() => new("UNKNOWN_DEVICE", HttpStatusCode.Forbidden);
 
     /// <summary>A device with the wrong passphrase can only recover by registering again.</summary>

@@ -1,3 +1,5 @@
+using ZimoCore.ForParents;
+
 namespace ZimoCore.ZimoCloud;
 
 /// <summary>What the service has to say to the user. Any reply may carry one.</summary>
@@ -25,7 +27,17 @@ public sealed class ClientMessage
     }
 
     /// <param name="path">A page of the parents web app.</param>
-    public static void OpenCTAUrl(string path) => Utils.SystemLog($"OpenCTAUrl: path[{LogText.Of(path)}]");
+    public static void OpenCTAUrl(string path)
+    {
+        if (ForParentsManager.Instance is { } parents)
+        {
+            parents.ReturnToWebView(path);
+        }
+        else
+        {
+            ForParentsManager.OpenScene(path);
+        }
+    }
 
     /// <returns>Whether the message was acted on: shown, or its page opened at once.</returns>
     public bool TryShowPopup()

@@ -13,6 +13,7 @@ internal static class Interface
         new("Window Close", random => Window(random, "g5 e5 c5", 1800, 500)) { Gain = -1 },
         new("Gate Pop Up", _ => Pop("g4").With(0.05, Run("d5 g5", 0.11, note => Marimba(note, 0.5))).InRoom()),
         new("Gate Hide", _ => Marimba("g5", 0.25).With(0.09, Pop("c5", 0.25)).InRoom()) { Gain = -1 },
+        new("soundNotif", _ => Run("e6 c6", 0.16, note => Bell(note)).InRoom()) { File = "door-chime", Gain = -1 },
         new("Photo Saved", _ => Run("g5 c6 e6 g6", 0.08, note => Bell(note)).With(0.36, Chord("c5 g5 e6 c7")).InRoom(0.8, 0.2)),
         .. Effect.Variants("Button Press", "Button", ["g5", "e5", "a5"], Tap),
 

@@ -27,6 +27,8 @@ public abstract class CloudFixture : IHttpClient, IDisposable
 
     protected TestApp App { get; private set; } = null!;
 
+    protected ScriptedBrowser Browser { get; } = new();
+
     protected WebRequests Network { get; set; } = new();
 
     Task<HttpReply> IHttpClient.Send(HttpRequest request, CancellationToken cancellation)
@@ -63,7 +65,7 @@ public abstract class CloudFixture : IHttpClient, IDisposable
         {
             Service = service ?? new(),
             Settings = settings => (settings.Extra.useAnalytics, settings.Extra.useCloudGameData, settings.Extra.gameDataVersion) = (false, true, 7),
-            Device = services => (device?.Invoke(services) ?? services) with { Http = this },
+            Device = services => (device?.Invoke(services) ?? services) with { Http = this, WebBrowser = Browser },
         });
 
     /// <summary>Boots, and lets the requests of the start end.</summary>

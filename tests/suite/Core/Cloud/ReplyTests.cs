@@ -109,18 +109,28 @@ public sealed class ReplyTests : CloudFixture
         Say("""{"ctaUrl":"/news","closeUrl":"/later","showLogo":1,"isForcedMessage":true}""");
         Assert.Equal(["Hello", "42", "Go"], Shown);
         App.Tap("CloseButton");
+        Assert.Equal("/later/", OpenedPage());
 
         Say("""{"ctaUrl":"/terms","isForcedMessage":"1"}""");
         Assert.Empty(App.FindAll("CloseButton").Concat(App.FindAll("Message")));
         App.Tap("MainButton");
+        Assert.Equal("/terms/", OpenedPage());
 
         Say("""{"ctaUrl":"/at-once","autoOpenUrl":"1"}""");
+        Assert.Equal("/at-once/", OpenedPage());
         Say("""{"cta":" "}""");
         Assert.Empty(Shown);
-        Assert.Equal(["/later]", "/terms]", "/at-once]"], App.LogLines.Where(line => line.StartsWith("OpenCTAUrl", StringComparison.Ordinal)).Select(line => line.Split('[')[1]));
 
         Say($$"""{"autoOpenUrl":"1","description":"{{new string('w', 1_000_000)}}"}""");
         Assert.InRange(Shown[1].Length, 100, 2000);
+
+        string OpenedPage()
+        {
+            App.WaitUntil(() => App.All<WebView>().Count > 0);
+            App.PressBack();
+            App.WaitForScene("Home");
+            return new Uri(Browser.Loads[^1]).AbsolutePath;
+        }
 
         void Say(string more)
         {
