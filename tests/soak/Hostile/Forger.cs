@@ -22,10 +22,13 @@ internal sealed class Forger(int seed, Tally tally)
     /// <summary>All that the service has handed out.</summary>
     public IEnumerable<string> Secrets => _secrets.Keys;
 
+    public void Note(string secret) => _secrets[secret] = true;
+
     public DeviceServices Tap(DeviceServices device)
     {
         CloudEndpoint cloud = device.Cloud.Result!;
-        _secrets[cloud.ApiKey] = _secrets[cloud.DefaultPassphrase] = true;
+        Note(cloud.ApiKey);
+        Note(cloud.DefaultPassphrase);
         return device with { Http = new Line(this, device.Http, cloud) };
     }
 
@@ -70,7 +73,7 @@ internal sealed class Forger(int seed, Tally tally)
         JsonNode? payload = token is null ? null : JsonNode.Parse(Base64Url.DecodeFromChars(token[1]));
         foreach (string secret in SecretFields.Select(field => (string?)payload?[field]).OfType<string>())
         {
-            _secrets[secret] = true;
+            Note(secret);
         }
 
         // Most of the run goes to the replies that have most to get wrong.

@@ -33,7 +33,7 @@ internal static class HostileRound
         for (int act = 0; tally["replies"] < replies; act++)
         {
             session.Require(act < replies, "The game has stopped asking the service");
-            Provoke(session, random, act);
+            Provoke(session, forger, random, act);
             sounds.PlayDownload();
             child.Play(random.Next(LongestSpell));
             if (random.OneIn(2))
@@ -65,13 +65,19 @@ internal static class HostileRound
         }
     }
 
-    private static void Provoke(Session session, Random random, int act)
+    private static void Provoke(Session session, Forger forger, Random random, int act)
     {
         LocalService service = session.App.Service;
         if (User.CanUseCloud() && service.Store.Use(files => files.FindDevice(User.GetDeviceToken()))?.Passphrase != User.GetJwtPassphrase())
         {
             // With a forged identity the game would hear nothing but refusals.
             User.ResetDevice();
+        }
+        else if (User.CanUseCloud() && random.OneIn(4))
+        {
+            string accessToken = service.Store.Use(files => files.SignIn(User.GetDeviceToken(), "parent"));
+            forger.Note(accessToken);
+            KeychainManager.SetString(User.Keys.ACCESS_TOKEN, accessToken);
         }
 
         service.Options = service.Options with { Catalogue = CataloguePlay.SampleCatalogue($"{act}").ToJsonString() };
