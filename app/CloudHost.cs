@@ -12,6 +12,7 @@ public sealed class CloudHost : IDisposable
     private readonly TaskCompletionSource<CloudEndpoint?> _endpoint = new(TaskCreationOptions.RunContinuationsAsynchronously);
     private readonly string _deviceFolder;
     private readonly Action<LogLevel, string> _log;
+    private readonly ServiceOptions _serviceOptions;
     private Task<LocalService?>? _local;
 
     /// <exception cref="UsageException">A service is named, but its secrets are not in the environment.</exception>
@@ -19,6 +20,7 @@ public sealed class CloudHost : IDisposable
     {
         _deviceFolder = options.Device ?? Desktop.DeviceFolder.DefaultRoot;
         _log = log;
+        _serviceOptions = new ServiceOptions { PromotesBundles = options.Platform == DevicePlatform.IOS };
         if (options.Service is { } address)
         {
             _endpoint.SetResult(new CloudEndpoint(address, ReadSecret(ApiKeyVariable), ReadSecret(PassphraseVariable)));
@@ -49,7 +51,7 @@ public sealed class CloudHost : IDisposable
     {
         try
         {
-            var service = new LocalService(_deviceFolder, line => _log(LogLevel.Warning, "Local service: " + line));
+            var service = new LocalService(_deviceFolder, line => _log(LogLevel.Warning, "Local service: " + line), _serviceOptions);
             _endpoint.SetResult(EndpointOf(service));
             _log(LogLevel.Info, $"Local service at {service.Address}");
             return service;

@@ -1,3 +1,4 @@
+using ZimoCore.Creative;
 using ZimoCore.GameUpdate;
 using ZimoCore.Library;
 
@@ -12,6 +13,7 @@ public static class CoreTemplates
         .. ParentsWindow.Templates,
         OpenConnectDevicesButton.Template,
         .. WindowManager.GateTemplates,
+        .. CreativeUtils.Templates,
         .. GameUpdateWindow.Templates,
         .. RateUs.Templates,
         RateUsButton.Template,

@@ -18,6 +18,12 @@ public sealed record ServiceOptions
     /// <summary>The newer build that "getGameUpdate" tells of.</summary>
     public AnnouncedUpdate Update { get; init; }
 
+    /// <summary>The "creative_data" for the home screen, in place of the samples.</summary>
+    public string? Creatives { get; init; }
+
+    /// <summary>Only iOS sells bundles, and a request does not tell which system it comes from.</summary>
+    public bool PromotesBundles { get; init; }
+
     /// <summary>Batches of events are turned down with "BAD_VERSION".</summary>
     public bool IsBadClientVersion { get; init; }
 

@@ -1,3 +1,5 @@
+using ZimoCore.Creative;
+
 namespace ZimoCore;
 
 /// <summary>The framework's corner buttons on the home screen.</summary>
@@ -27,6 +29,7 @@ public sealed class HomeButtonsCanvas : SceneButtonsCanvasBase
     {
         base.OnCreate();
         FitCanvasScalerToScreen(changeMatchWidthOrHeightForIpad: true);
+        Owner.Children.Add(CreativeWidgetArea.InEveryCorner());
     }
 
     protected override void OnStart()

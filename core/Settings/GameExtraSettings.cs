@@ -21,6 +21,9 @@ public sealed class GameExtraSettings
     public int gameDataVersion;
     public bool useNewEndSession;
     public bool useAnalytics;
+
+    /// <summary>Whether the promotions that come with the replies to analytics batches are shown.</summary>
+    public bool showCreatives;
 }
 
 /// <summary>Where the back key leads, by scene name.</summary>

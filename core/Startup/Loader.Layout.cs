@@ -1,4 +1,5 @@
 using ZimoCore.Analytics;
+using ZimoCore.Creative;
 using ZimoCore.DeepLink;
 using ZimoCore.GameUpdate;
 using ZimoCore.Library;
@@ -32,6 +33,7 @@ public sealed partial class Loader
             deepLinkManager = Template.Of(() => new DeepLinkManager()),
             gameUpdateManager = Template.Of(() => new GameUpdateManager()),
             appLifecycleListener = Template.Of(() => new AppLifecycleListener()),
+            creativeManager = Template.Of(() => new CreativeManager()),
             screenOrientationManager = Template.Of(() => new ScreenOrientationManager()),
         }),
     ]);

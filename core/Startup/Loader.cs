@@ -1,4 +1,5 @@
 using ZimoCore.Analytics;
+using ZimoCore.Creative;
 using ZimoCore.DeepLink;
 using ZimoCore.GameUpdate;
 using ZimoCore.Library;
@@ -35,6 +36,7 @@ public sealed partial class Loader : Component
     private Template deepLinkManager = null!;
     private Template gameUpdateManager = null!;
     private Template appLifecycleListener = null!;
+    private Template creativeManager = null!;
     private Template screenOrientationManager = null!;
 
     /// <summary>When it answers true, the loader does not load the splash.</summary>
@@ -71,6 +73,7 @@ public sealed partial class Loader : Component
         CreateIfMissing<ScreenLoader>(screenLoader);
         CreateIfMissing<SoundManager>(soundManager);
         CreateIfMissing<WindowManager>(windowManager);
+        CreateIfMissing<CreativeManager>(creativeManager);
         CreateIfMissing<DeepLinkManager>(deepLinkManager);
         CreateIfMissing<GameUpdateManager>(gameUpdateManager);
         CreateIfMissing<ScreenOrientationManager>(screenOrientationManager);

@@ -62,10 +62,11 @@ public sealed partial class AnalyticsManager
             Utils.SystemLog($"Analytics: Sending {Operation} batchCount[{items.Count}]\n{Json.Write(request)}");
         }
 
-        ZimoCloudManager.Instance.SendOperation(Operation, request, reply => OnReply(reply, items, pauseCount), shouldLog: false);
+        Scene sentFrom = Scenes.Loaded[^1];
+        ZimoCloudManager.Instance.SendOperation(Operation, request, reply => OnReply(reply, items, pauseCount, sentFrom), shouldLog: false);
     }
 
-    private void OnReply(string reply, List<QueueItem> items, int pauseCount)
+    private void OnReply(string reply, List<QueueItem> items, int pauseCount, Scene sentFrom)
     {
         _isSendingToServerInProgress = false;
         if (AppLifecycleListener.ApplicationPauseCounter != pauseCount)
@@ -80,6 +81,10 @@ public sealed partial class AnalyticsManager
         if (response.IsResultOk())
         {
             _queueManager.DeleteEventItems(items);
+            if (SettingsManager.instance.ExtraSettings.showCreatives)
+            {
+                StartRoutine(ShowPromotionsWhenSceneIsReady(response, sentFrom));
+            }
         }
 
         if (LogsEvents)

@@ -1,3 +1,4 @@
+using ZimoCore.Creative;
 using ZimoCore.ZimoCloud;
 
 namespace ZimoCore.Analytics.Internal;
@@ -6,6 +7,8 @@ namespace ZimoCore.Analytics.Internal;
 public sealed class AnalyticsResponse : Response
 {
     public readonly bool isBadVersion;
+
+    private List<CreativeModel>? _creativeModels;
 
     /// <summary>An empty reply that is Ok.</summary>
     public AnalyticsResponse() { }
@@ -26,6 +29,15 @@ public sealed class AnalyticsResponse : Response
 
     /// <summary>The session-end cards that came with the reply, unparsed.</summary>
     public string? EndSessionDataString { get; }
+
+    public void ExecuteCreativeIfAny()
+    {
+        _creativeModels = string.IsNullOrEmpty(CreativeDataString) ? null : CreativeParser.Parse(CreativeDataString);
+        if (_creativeModels is { Count: > 0 })
+        {
+            CreativeManager.Instance.ShowCreatives(_creativeModels);
+        }
+    }
 
     private string? OptionalText(string key) => data?.GetValueOrDefault(key) as string;
 }

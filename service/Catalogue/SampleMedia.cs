@@ -9,7 +9,7 @@ internal static class SampleMedia
 
     public static readonly string PackageFolder = Path.Combine(AppContext.BaseDirectory, "assets");
 
-    private static readonly Dictionary<string, string> ContentTypes = new() { [".png"] = "image/png", [".jpg"] = "image/jpeg", [".mp4"] = "video/mp4" };
+    private static readonly Dictionary<string, string> ContentTypes = new() { [".png"] = "image/png", [".jpg"] = "image/jpeg", [".mp4"] = "video/mp4", [".mp3"] = "audio/mpeg" };
 
     /// <summary>A request only picks from this list; it never makes a path.</summary>
     private static readonly Lazy<Dictionary<string, FileInfo>> Files = new(() =>

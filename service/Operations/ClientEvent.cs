@@ -18,6 +18,12 @@ internal static class ClientEvent
         // An event that was damaged on the device arrives empty. Refusing it would block the queue behind it for good.
         IEnumerable<JsonObject> records = batch.Required<JsonArray>("data").OfType<JsonObject>().Where(record => record.Count > 0);
         request.Files.AddEvents(records.Select(record => new LoggedEvent(configGuid, record)));
-        return new Reply();
+        var reply = new Reply();
+        if (!request.Options.IsGameInReview && SampleCreatives.For(request, records) is { } creatives)
+        {
+            reply.Plain["creative_data"] = creatives;
+        }
+
+        return reply;
     }
 }

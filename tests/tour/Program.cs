@@ -24,6 +24,7 @@ try
     folder = Path.Combine(folder, $"{setup.Options.Size.X}x{setup.Options.Size.Y}");
     CatalogueTour.Play(setup, folder);
     PromptsTour.Play(setup, folder);
+    CreativesTour.Play(setup, folder);
     ParentsTour.Play(setup, folder);
     using var app = new TestApp(setup);
     using var album = new Album(app, folder);

@@ -1,9 +1,12 @@
+using ZimoCore.Creative;
 using ZimoCore.Library;
 
 namespace Zimo.Tests;
 
 public sealed class HomeButtonsTests
 {
+    private static List<SceneObject> Buttons => [.. SceneButtonsCanvasBase.Current!.Owner.Children.Where(child => child.Find<CreativeWidgetArea>() is null)];
+
     [Theory]
     [InlineData("1536x2048", 0.745f, 1024, 0, 0)]
     [InlineData("1152x2048", 0, 1024, 0, 0)]
@@ -25,8 +28,8 @@ public sealed class HomeButtonsTests
 
         app.Wait(1);
         SceneObject unfitted = Resources.Require<Template>("ZimoCore/Buttons/MoreGamesButton").Instantiate(new SceneObject("Nowhere"));
-        Assert.True(Vector2.Distance(unfitted.AnchoredPosition + new Vector2(shiftX, shiftY), canvas.Children[1].AnchoredPosition) < 0.01f);
-        foreach (SceneObject button in canvas.Children)
+        Assert.True(Vector2.Distance(unfitted.AnchoredPosition + new Vector2(shiftX, shiftY), Buttons[1].AnchoredPosition) < 0.01f);
+        foreach (SceneObject button in Buttons)
         {
             Rect bounds = button.WorldBounds;
             Assert.True(bounds.Width >= 0.09f * Math.Min(Screen.Width, Screen.Height));
@@ -52,7 +55,7 @@ public sealed class HomeButtonsTests
         app.WaitUntil(SceneButtonsCanvasBase.IsReady);
         app.Frames(1);
 
-        Assert.Equal(left, string.Concat(SceneButtonsCanvasBase.Current!.Owner.Children.Select(button => button.Name)));
+        Assert.Equal(left, string.Concat(Buttons.Select(button => button.Name)));
     }
 
     [Fact]
