@@ -75,6 +75,19 @@ public sealed partial class LibraryDataManager
 
     private static void OpenGameOrItunesLink(LibraryGame game) => IOSDudaRAZ.OpenGameWithInfo(game.platforms.ios.urlScheme, ServiceUrl.Resolve(game.platforms.ios.itunesLink));
 
+    /// <summary>Given the scheme of a game that is installed, such as this one when it has an update, the plugin would launch it instead.</summary>
+    private static void OpenItunesLink(LibraryGame game)
+    {
+        if (LibraryUtils.IsGameInstalled(game.id))
+        {
+            IOSDudaRAZ.OpenUrl(ServiceUrl.Resolve(game.platforms.ios.itunesLink));
+        }
+        else
+        {
+            OpenGameOrItunesLink(game);
+        }
+    }
+
     private static void OpenStorePage(LibraryGame game, Action<bool>? onFinish)
     {
         bool isOpened = true;
@@ -85,7 +98,7 @@ public sealed partial class LibraryDataManager
         }
         else if (!game.TryOpenStoreSheet())
         {
-            OpenGameOrItunesLink(game);
+            OpenItunesLink(game);
         }
 
         onFinish?.Invoke(isOpened);

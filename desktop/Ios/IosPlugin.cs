@@ -13,7 +13,8 @@ public sealed class IosPlugin(DeviceFolder device, IInstalledApps apps, Installe
 
     public string AppGroupFolder => $"file:///private/{IosFiles.AppGroups}/{Team}/";
 
-    public string Culture => locale == "" ? "" : $"{locale.Split('-')[0]}-{CountryCode}";
+    /// <summary>A phone's always names a country. A desktop's locale that names none counts as no culture, not as a broken one.</summary>
+    public string Culture => CountryCode == "" ? "" : $"{locale.Split('-')[0]}-{CountryCode}";
 
     public string CountryCode => locale.Split('-') is [_, .., { Length: 2 } country] ? country : "";
 

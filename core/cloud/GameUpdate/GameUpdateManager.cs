@@ -20,9 +20,10 @@ public sealed class GameUpdateManager : PersistentManager<GameUpdateManager>
 
     protected override void OnCeaseToBeInstance() => Scenes.SceneLoaded -= OnSceneLoaded;
 
-    private static void PromptIfAnnounced(GameUpdateResponse response)
+    /// <summary>A reply that outlasts its visit to Home must not interrupt a haircut. The next visit asks again.</summary>
+    private static void PromptIfAnnounced(GameUpdateResponse response, Scene home)
     {
-        if (response.hasUpdate)
+        if (response.hasUpdate && Scenes.Loaded.Contains(home))
         {
             string cover = RemoteTexturesManager.Instance.DownloadTextureIfNeeded(response.coverPhotoUrl, null, isSharedTexture: true);
             RemoteTexturesGCManager.SetRequeredTextues(PicturesOwnerKey, [cover], areSharedTextures: true);
@@ -34,7 +35,8 @@ public sealed class GameUpdateManager : PersistentManager<GameUpdateManager>
     {
         if (SettingsManager.instance.ExtraSettings.sceneMap.GetSceneName(scene.Name) == SceneName.Home)
         {
-            GetGameUpdateFromServer(PromptIfAnnounced);
+            // During a change of screens it is not yet known whether Home is coming or going.
+            GetGameUpdateFromServer(response => Utils.ExecuteOnCondition(this, () => !ScreenLoader.instance.IsLoadingScreen, () => PromptIfAnnounced(response, scene)));
         }
     }
 }

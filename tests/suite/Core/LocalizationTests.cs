@@ -106,11 +106,14 @@ public sealed class LocalizationTests
     [InlineData("android", "sw", "en US")]
     [InlineData("android", "zh-Hans", "en US")]
     [InlineData("ios", "iw-IL", "iw IL")]
-    [InlineData("ios", "de", "de US", "countryCode IsNullOrWhiteSpace!")]
+    [InlineData("ios", "de", "de US")]
+    [InlineData("ios", "", "en US")]
+    [InlineData("ios", "-DE", "en DE", "languageCode IsNullOrWhiteSpace!")]
     [InlineData("editor", "fr-CA", "fr US")]
     public void Servers_are_told_the_devices_codes(string platform, string locale, string codes, string? error = null)
     {
-        using var app = new TestApp(TestSetup.With("--platform", platform, "--locale", locale));
+        TestSetup setup = TestSetup.With("--platform", platform);
+        using var app = new TestApp(setup with { Options = setup.Options with { Locale = locale } });
         Assert.Equal(codes, Codes());
         if (error is not null)
         {

@@ -41,6 +41,18 @@ public sealed class GameUpdateTests : IDisposable
     }
 
     [Theory]
+    [InlineData("Select", "")]
+    [InlineData("Home", "1")]
+    public void A_reply_that_comes_after_its_visit_to_Home_opens_nothing(string nextScene, string events)
+    {
+        Start(AnnouncedUpdate.None);
+        _app.Service.Options = _app.Service.Options with { Update = AnnouncedUpdate.Required };
+        Scenes.Load("Home");
+        Visit(nextScene);
+        Assert.Equal((events, nextScene == "Home"), (Events, IsPromptOpen));
+    }
+
+    [Theory]
     [InlineData(AnnouncedUpdate.Optional, true, false)]
     [InlineData(AnnouncedUpdate.Optional, false, true)]
     [InlineData(AnnouncedUpdate.Required, true, true)]

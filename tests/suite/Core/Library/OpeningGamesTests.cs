@@ -55,6 +55,17 @@ public sealed class OpeningGamesTests : IDisposable
     }
 
     [Fact]
+    public void Without_the_store_sheet_this_games_own_page_opens_and_not_a_second_copy_of_it()
+    {
+        Start("ios");
+        Library.CurrentData!.regularStructure.gameWindow.openAppStoreInApp = false;
+        Library.GetCurrentGame()!.platforms.ios.itunesLink = "https://apps.test/salon";
+        Library.OpenGameInStore(Library.GetCurrentGame(), showParentalGate: false);
+        Assert.Empty(_app.Launcher.Commands);
+        Assert.Equal(["https://apps.test/salon"], _app.Launcher.WebAddresses);
+    }
+
+    [Fact]
     public void A_store_app_gets_its_link_and_an_app_that_cannot_start_is_reported()
     {
         Start("android");
