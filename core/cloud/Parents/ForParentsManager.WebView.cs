@@ -197,7 +197,10 @@ public sealed partial class ForParentsManager
         if (!_isCalledError)
         {
             _isCalledError = true;
-            WindowManager.instance.ShowErrorMessage(text, CloseScene);
+
+            // There is room for one message at a time, and a form's may be showing.
+            WindowManager windows = WindowManager.instance;
+            Utils.ExecuteOnCondition(this, () => !windows.Owner.FindAllBelow<Message>().Any(), () => windows.ShowErrorMessage(text, CloseScene));
         }
     }
 }

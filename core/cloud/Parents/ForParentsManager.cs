@@ -111,6 +111,12 @@ public sealed partial class ForParentsManager : Component
         IsSceneOpen = false;
         CheckTurned(turned, nameof(CloseScene));
 
+        // An error can end the visit over an open window, and these lead on without another gate.
+        foreach (Window window in WindowManager.instance.Owner.FindAllBelow<Window>().Where(window => window is ParentsWindow or RateUs).ToList())
+        {
+            window.CloseWindow();
+        }
+
         // A window opened in here has fitted the canvas of the toast to portrait.
         WindowManager.instance.EnsureScreenType();
         goOn();

@@ -138,6 +138,26 @@ public sealed class ParentsAreaTests : ParentsFixture
     }
 
     [Theory]
+    [InlineData("feedback")]
+    [InlineData("rate")]
+    public void A_failure_waits_for_an_earlier_message_and_leaves_no_window_to_the_child(string entry)
+    {
+        StartInArea();
+        App.Tap("Bar/" + entry);
+        Assert.True(WindowManager.instance.AreThereAnyVisibleWindows());
+        WindowManager.instance.ShowErrorMessage("Earlier");
+        Report(WebEventKind.LoadError, "ERR_FAILED");
+        Dismiss();
+        App.Wait(0.5f);
+        Assert.Equal("Error in server\n(ERR_FAILED)", Said);
+
+        Dismiss();
+        App.WaitForScene("Home");
+        App.Wait(1);
+        Assert.False(WindowManager.instance.AreThereAnyVisibleWindows());
+    }
+
+    [Theory]
     [InlineData("android", false)]
     [InlineData("ios", false)]
     [InlineData("editor", true)]
