@@ -1,4 +1,5 @@
 using ZimoCore.Creative;
+using ZimoCore.EndSession;
 using ZimoCore.GameUpdate;
 using ZimoCore.Library;
 
@@ -9,6 +10,7 @@ public static class CoreTemplates
 {
     public static IEnumerable<Template> All =>
     [
+        .. EndSessionCardsController.Templates,
         .. Message.Templates,
         .. ParentsWindow.Templates,
         OpenConnectDevicesButton.Template,

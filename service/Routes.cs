@@ -30,6 +30,7 @@ internal static class Routes
         GetGameUpdate.Operation,
         ClientEvent.Operation,
         GetLibrary.Operation,
+        GetSnapshot.Operation,
     ];
 
     public static void Map(IEndpointRouteBuilder routes, LocalService service, Action<string> warn)

@@ -18,6 +18,9 @@ public sealed record ServiceOptions
     /// <summary>The newer build that "getGameUpdate" tells of.</summary>
     public AnnouncedUpdate Update { get; init; }
 
+    /// <summary>What "getSnapshot" answers with, in place of the games that the catalogue relates to this one.</summary>
+    public JsonObject? Snapshot { get; init; }
+
     /// <summary>The "creative_data" for the home screen, in place of the samples.</summary>
     public string? Creatives { get; init; }
 

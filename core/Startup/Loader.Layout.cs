@@ -1,6 +1,7 @@
 using ZimoCore.Analytics;
 using ZimoCore.Creative;
 using ZimoCore.DeepLink;
+using ZimoCore.EndSession;
 using ZimoCore.GameUpdate;
 using ZimoCore.Library;
 using ZimoCore.ZimoCloud;
@@ -30,6 +31,7 @@ public sealed partial class Loader
             analyticsManager = Template.Of(() => new AnalyticsManager()),
             remoteTexturesManager = Template.Of(() => new RemoteTexturesManager()),
             libraryDataManager = Template.Of(() => new LibraryDataManager()),
+            endSessionDataManager = Template.Of(() => new EndSessionDataManager()),
             deepLinkManager = Template.Of(() => new DeepLinkManager()),
             gameUpdateManager = Template.Of(() => new GameUpdateManager()),
             appLifecycleListener = Template.Of(() => new AppLifecycleListener()),

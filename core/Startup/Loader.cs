@@ -1,6 +1,7 @@
 using ZimoCore.Analytics;
 using ZimoCore.Creative;
 using ZimoCore.DeepLink;
+using ZimoCore.EndSession;
 using ZimoCore.GameUpdate;
 using ZimoCore.Library;
 using ZimoCore.ZimoCloud;
@@ -33,6 +34,7 @@ public sealed partial class Loader : Component
     private Template analyticsManager = null!;
     private Template remoteTexturesManager = null!;
     private Template libraryDataManager = null!;
+    private Template endSessionDataManager = null!;
     private Template deepLinkManager = null!;
     private Template gameUpdateManager = null!;
     private Template appLifecycleListener = null!;
@@ -85,6 +87,7 @@ public sealed partial class Loader : Component
         CreateIfMissing<SoundManager>(soundManager);
         CreateIfMissing<WindowManager>(windowManager);
         CreateIfMissing<CreativeManager>(creativeManager);
+        CreateIfMissing<EndSessionDataManager>(endSessionDataManager);
         CreateIfMissing<DeepLinkManager>(deepLinkManager);
         CreateIfMissing<GameUpdateManager>(gameUpdateManager);
         CreateIfMissing<ScreenOrientationManager>(screenOrientationManager);

@@ -1,4 +1,5 @@
 using ZimoCore.Analytics.Internal;
+using ZimoCore.EndSession;
 
 namespace ZimoCore.Analytics;
 
@@ -7,7 +8,7 @@ public sealed partial class AnalyticsManager
     /// <summary>A reply is often here before the corners that its widgets go into. One for a scene that has been left is dropped.</summary>
     private IEnumerator<Wait> ShowPromotionsWhenSceneIsReady(AnalyticsResponse response, Scene sentFrom)
     {
-        while (IsShowing(sentFrom) && (ScreenLoader.instance.IsLoadingScreen || (HomeLayout.Instance is not null && !SceneButtonsCanvasBase.IsReady())))
+        while (IsShowing(sentFrom) && (ScreenLoader.instance.IsLoadingScreen || (HasCorners() && !SceneButtonsCanvasBase.IsReady())))
         {
             yield return Wait.NextFrame;
         }
@@ -15,7 +16,13 @@ public sealed partial class AnalyticsManager
         if (IsShowing(sentFrom))
         {
             response.ExecuteCreativeIfAny();
+            if (EndSessionLayout.Instance is not null)
+            {
+                response.ExecuteEndSessionIfAny();
+            }
         }
+
+        static bool HasCorners() => HomeLayout.Instance is not null || EndSessionLayout.Instance is not null;
 
         static bool IsShowing(Scene scene) => Scenes.Loaded[^1] == scene;
     }

@@ -1,4 +1,5 @@
 using ZimoCore.Creative;
+using ZimoCore.EndSession;
 using ZimoCore.ZimoCloud;
 
 namespace ZimoCore.Analytics.Internal;
@@ -9,6 +10,7 @@ public sealed class AnalyticsResponse : Response
     public readonly bool isBadVersion;
 
     private List<CreativeModel>? _creativeModels;
+    private List<CardsModel>? _endSessionCardsModels;
 
     /// <summary>An empty reply that is Ok.</summary>
     public AnalyticsResponse() { }
@@ -36,6 +38,26 @@ public sealed class AnalyticsResponse : Response
         if (_creativeModels is { Count: > 0 })
         {
             CreativeManager.Instance.ShowCreatives(_creativeModels);
+        }
+    }
+
+    /// <summary>Shows the reply's cards in the photo scene, or the default card when it has none.</summary>
+    public void ExecuteEndSessionIfAny()
+    {
+        if (EndSessionLayout.Instance is not { } layout)
+        {
+            Utils.SystemLogError("EndSessionLayout.Instance == null");
+            return;
+        }
+
+        _endSessionCardsModels = string.IsNullOrEmpty(EndSessionDataString) ? null : EndSessionParser.Parse(EndSessionDataString);
+        if (_endSessionCardsModels is { Count: > 0 })
+        {
+            EndSessionDataManager.Instance.ShowCardsModels(_endSessionCardsModels);
+        }
+        else
+        {
+            layout.MyEndSessionCanvas?.MyCardsController?.InitDefault();
         }
     }
 

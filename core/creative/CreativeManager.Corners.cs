@@ -1,3 +1,4 @@
+using ZimoCore.EndSession;
 using static ZimoCore.Creative.CreativeWidgetArea;
 using Corner = ZimoCore.Creative.CreativeWidgetArea.Type;
 
@@ -42,6 +43,9 @@ public sealed partial class CreativeManager
                 break;
             case (Corner.BottomRight, MainSlot) when HomeLayout.Instance is { } home:
                 home.ClearBottomRight();
+                break;
+            case (Corner.BottomLeft, MainSlot) when !SettingsManager.instance.ExtraSettings.useNewEndSession:
+                EndSessionLayout.Instance?.ClearBottomLeft();
                 break;
         }
     }

@@ -62,7 +62,11 @@ public sealed class TextureComponent(Image image, TextureLoading? textureLoading
     public string AssignTextureToImage(Image image, string url, Action<bool> onFinish)
     {
         int request = ++_latestRequest;
-        return RemoteTexturesManager.Instance.RequestTexture(url, Load, () => Finish(Utils.Fail("Failed to get texture!", false)));
+        return RemoteTexturesManager.Instance.RequestTexture(url, Load, () =>
+        {
+            LogFailure(url, "Failed to get texture!");
+            Finish(false);
+        });
 
         bool IsWanted() => request == _latestRequest && !IsDestroyed && image.IsAlive();
 
@@ -131,12 +135,19 @@ public sealed class TextureComponent(Image image, TextureLoading? textureLoading
         }
     }
 
+    /// <summary>Playing without a service is no fault.</summary>
+    private static void LogFailure(string url, string text)
+    {
+        Action<object> log = ServiceUrl.LacksService(url) ? Utils.SystemLog : Utils.SystemLogError;
+        log(text);
+    }
+
     private void OnLoaded(string textureUrl, bool success)
     {
         _placeholderTimer?.Stop();
         if (!success)
         {
-            Utils.SystemLogError($"TextureComponent AssignTextureToImage Error info: textureUrl[{textureUrl}]");
+            LogFailure(textureUrl, $"TextureComponent AssignTextureToImage Error info: textureUrl[{textureUrl}]");
             return;
         }
 

@@ -1,7 +1,7 @@
 /// <summary>
 /// Shares out the photo scene's canvas, measured from its centre. The photo gets all it can of the screen's own
 /// shape, with the play-next column on its right. The home, rate-us and save buttons are above it on an upright
-/// screen and on its left on a wide one. A band along the bottom stays free.
+/// screen and on its left on a wide one. A band along the bottom stays free for the session-end canvas.
 /// </summary>
 public sealed class PhotoPlan
 {
@@ -11,17 +11,16 @@ public sealed class PhotoPlan
     /// <summary>The play-next column as it is built, before it is scaled.</summary>
     public static readonly Vector2 ColumnSize = new(500, 1500);
 
-    private const float BottomBand = 470;
     private const float Margin = 34, Gap = 14;
     private const float ButtonRow = 265, GarlandRow = 170, ButtonColumn = 360;
     private const float LargestColumnShare = 0.28f;
 
-    public PhotoPlan(Vector2 canvas)
+    public PhotoPlan(Vector2 canvas, float bottomBand)
     {
         bool isWide = canvas.X > canvas.Y;
         float left = isWide ? ButtonColumn : 0;
         var room = Rect.Between(
-            -canvas / 2 + new Vector2(Margin, BottomBand),
+            -canvas / 2 + new Vector2(Margin, bottomBand),
             canvas / 2 - new Vector2(Margin, isWide ? GarlandRow : ButtonRow));
 
         ColumnScale = Math.Min(room.Height / ColumnSize.Y, LargestColumnShare * canvas.X / ColumnSize.X);

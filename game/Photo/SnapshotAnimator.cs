@@ -1,3 +1,5 @@
+using ZimoCore.EndSession;
+
 namespace NewSnapshot;
 
 public abstract class SnapshotAnimatorBase : Component
@@ -29,12 +31,14 @@ public sealed class SnapshotAnimator(
 
     public override void Animate(Action onFinish)
     {
+        EndSessionCardsController.AllowVisible = false;
         SceneObject[] rateUs = _rateusWidget is { Active: true } ? [_rateusWidget] : [];
         SceneObject[] popping = [_playNextHeadline, .. _playnextButtons, .. rateUs, _screenshotButton, _homeButton];
         Array.ForEach(popping, thing => thing.Active = false);
         StartRoutine(Flash());
         SettlePhoto().Then(() =>
         {
+            EndSessionCardsController.AllowVisible = true;
             foreach ((int slot, SceneObject thing) in popping.Index())
             {
                 Pop(thing, slot * PopInterval);

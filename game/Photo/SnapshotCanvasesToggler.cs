@@ -1,6 +1,8 @@
+using ZimoCore.EndSession;
+
 namespace NewSnapshot;
 
-/// <summary>Switches its canvas off while a framework scene is open over it.</summary>
+/// <summary>Switches its canvas and the session-end area off while a framework scene is open over it.</summary>
 public sealed class SnapshotCanvasesToggler : Component
 {
     private Canvas _canvas = null!;
@@ -18,7 +20,13 @@ public sealed class SnapshotCanvasesToggler : Component
         GlobalEvents.OnCoreSceneClose -= Show;
     }
 
-    private void Hide(string sceneName) => _canvas.Enabled = false;
+    private void Hide(string sceneName) => SetVisible(false);
 
-    private void Show(string sceneName) => _canvas.Enabled = true;
+    private void Show(string sceneName) => SetVisible(true);
+
+    private void SetVisible(bool visible)
+    {
+        _canvas.Enabled = visible;
+        EndSessionLayout.Instance?.SetCanvasVisible(visible);
+    }
 }

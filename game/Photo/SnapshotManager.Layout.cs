@@ -1,4 +1,5 @@
 using NewSnapshot.EndSession;
+using ZimoCore.EndSession;
 
 namespace NewSnapshot;
 
@@ -9,11 +10,11 @@ public sealed partial class SnapshotManager
     public static IEnumerable<Template> Templates =>
         Enum.GetValues<ScreenType>().Select(type => new Template(SnapshotSpawner.TemplatePrefix + type, () => Layout(type.IsLandscape())));
 
-    internal static IEnumerable<string> Atlases => [PhotoLook.Atlas, SnapshotPlayNextData.Atlas, Stage.ButtonsAtlas, .. RateUsWidget.Atlases];
+    internal static IEnumerable<string> Atlases => [PhotoLook.Atlas, SnapshotPlayNextData.Atlas, Stage.ButtonsAtlas, EndSessionCardsController.Atlas, .. RateUsWidget.Atlases];
 
     private static SceneObject Layout(bool isLandscape)
     {
-        var plan = new PhotoPlan(Stage.Size);
+        var plan = new PhotoPlan(Stage.Size, bottomBand: EndSessionCanvas.HeightOnScreen * Stage.Size.Y / Screen.Height);
         SceneObject rateUsWidget = RateUsWidget.Layout();
         plan.RateUs.ApplyTo(rateUsWidget);
         var manager = new SnapshotManager { _rateUsWidget = rateUsWidget };

@@ -1,3 +1,5 @@
+using ZimoCore.EndSession;
+
 namespace NewSnapshot;
 
 /// <summary>Fills the photo scene with the layout for this screen type.</summary>
@@ -24,7 +26,7 @@ public sealed class SnapshotSpawner(SceneObject canvas) : Component
     private static IEnumerable<SceneObject> Layout()
     {
         SceneObject canvas = Stage.Root(new Canvas());
-        return [new SceneObject("Camera", new Camera()), canvas, new SceneObject(nameof(SnapshotSpawner), new SnapshotSpawner(canvas))];
+        return [new SceneObject("Camera", new Camera()), canvas, new SceneObject(nameof(SnapshotSpawner), new SnapshotSpawner(canvas)), EndSessionLayout.Root()];
     }
 
     private void UseStandaloneCanvas(SceneObject? layout)

@@ -16,6 +16,8 @@ internal sealed class Catalogue(string document)
 
     public IEnumerable<JsonObject> Games => Entries("games");
 
+    public IEnumerable<JsonObject> RelatedGames => (_root["relatedGames"] as JsonArray ?? []).SelectMany(id => Games.Where(game => JsonNode.DeepEquals(game["id"], id)));
+
     public static Catalogue Of(ServiceOptions options) => new(options.Catalogue ?? Packaged.Value);
 
     /// <summary>The game that any store knows by this package name or number.</summary>

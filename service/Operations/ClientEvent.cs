@@ -24,6 +24,11 @@ internal static class ClientEvent
             reply.Plain["creative_data"] = creatives;
         }
 
+        if (!request.Options.IsGameInReview)
+        {
+            reply.Plain["snapshot_data"] = SampleCards.AsRecords(Catalogue.Of(request.Options));
+        }
+
         return reply;
     }
 }

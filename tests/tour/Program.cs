@@ -22,6 +22,7 @@ try
     }
 
     folder = Path.Combine(folder, $"{setup.Options.Size.X}x{setup.Options.Size.Y}");
+    EndSessionTour.Play(setup, folder);
     CatalogueTour.Play(setup, folder);
     PromptsTour.Play(setup, folder);
     CreativesTour.Play(setup, folder);

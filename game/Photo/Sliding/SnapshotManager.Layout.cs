@@ -1,4 +1,5 @@
 using NewSnapshot.EndSession;
+using ZimoCore.EndSession;
 
 public sealed partial class SnapshotManager
 {
@@ -20,7 +21,7 @@ public sealed partial class SnapshotManager
         manager.playAginButton = Stage.CornerButton("PlayAgain", "home", Anchors.TopLeft, manager.PressPlayAgainButton);
         manager.snapshotButton = Stage.CornerButton("Save", "save", Anchors.TopRight, manager.PressSnapshotButton);
         manager.screen.Children.Add([manager.frame, Holder(manager.playAginButton), Holder(manager.snapshotButton), manager.whiteScreen]);
-        return [new SceneObject("Camera", new Camera()), Stage.Root(manager._canvas, manager.screen), new SceneObject(nameof(SnapshotManager), manager)];
+        return [new SceneObject("Camera", new Camera()), Stage.Root(manager._canvas, manager.screen), new SceneObject(nameof(SnapshotManager), manager), EndSessionLayout.Root()];
     }
 
     /// <summary>Takes over a button's place, so that it can be scaled while the button is switched on and off.</summary>

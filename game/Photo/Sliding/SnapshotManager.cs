@@ -1,3 +1,5 @@
+using ZimoCore.EndSession;
+
 /// <summary>
 /// Runs a photo scene that is reached by a slide which carries the character over, and that photographs its own
 /// screen. The game's flow uses <see cref="NewSnapshot.SnapshotManager"/> instead.
@@ -26,6 +28,7 @@ public sealed partial class SnapshotManager : Component
     public void PressSnapshotButton()
     {
         snapshotButton.Active = playAginButton.Active = false;
+        EndSessionLayout.Instance?.Hide();
         StartRoutine(TakeSnapshot());
     }
 
@@ -58,9 +61,15 @@ public sealed partial class SnapshotManager : Component
         return tween;
     }
 
-    private void Hide(string sceneName) => _canvas.Enabled = false;
+    private void Hide(string sceneName) => SetVisible(false);
 
-    private void Show(string sceneName) => _canvas.Enabled = true;
+    private void Show(string sceneName) => SetVisible(true);
+
+    private void SetVisible(bool visible)
+    {
+        _canvas.Enabled = visible;
+        EndSessionLayout.Instance?.SetCanvasVisible(visible);
+    }
 
     private void Enter(SceneObject? carried)
     {
@@ -96,6 +105,7 @@ public sealed partial class SnapshotManager : Component
         if (!saved.Result)
         {
             button.Interactable = true;
+            EndSessionLayout.Instance?.Show();
             yield break;
         }
 
@@ -103,6 +113,7 @@ public sealed partial class SnapshotManager : Component
         SoundManager.instance.Play(vSoundName);
         TimedRoutine flash = StartRoutine(Flash());
         yield return Wait.Until(() => !flash.IsRunning);
+        EndSessionLayout.Instance?.Show();
         Tween.ScaleTo(snapshotButton.Parent!, Vector2.Zero, ButtonExitTime, Ease.InElastic);
     }
 

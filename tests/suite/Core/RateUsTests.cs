@@ -1,5 +1,4 @@
 using Zimo.Service;
-using ZimoCore.ZimoGameMode;
 
 namespace Zimo.Tests;
 
@@ -110,8 +109,11 @@ public sealed class RateUsTests : IDisposable
     [Fact]
     public void The_photo_scene_has_the_cat_until_a_poor_rating()
     {
-        _app = PhotoScene.OpenAndWatchIntro(new TestSetup { Service = new() });
-        _app.WaitUntil(() => !ZimoGameModeManager.Instance.IsGameInReview);
+        Start();
+        GameSessionData.SnapshotScreenshot = PhotoScene.Photo();
+        Scenes.Load("NewSnapshot");
+        _app.Frames(1);
+        PhotoScene.WatchIntro(_app);
         Assert.Equal("Button", _app.Find("Cat").Get<BonePlayer>().CurrentAnimation);
         _app.Tap("RateUsWidget");
         _app.AnswerMathGate();

@@ -1,4 +1,5 @@
 using NewSnapshot;
+using ZimoCore.EndSession;
 
 namespace Zimo.Tests;
 
@@ -21,6 +22,11 @@ public sealed class PhotoSceneTests
             Assert.True(screen.Contains(thing.WorldBounds.Min) && screen.Contains(thing.WorldBounds.Max), $"{thing} is cut off");
             Assert.DoesNotContain(things, other => other != thing && other.WorldBounds.Overlaps(thing.WorldBounds));
         });
+
+        Rect cards = app.All<EndSessionCardsController>().Single().Owner.WorldBounds, card = app.Find("Rim").WorldBounds, photo = things[0].WorldBounds;
+        Assert.All(things, thing => Assert.True(thing.WorldBounds.Min.Y > cards.Max.Y - 0.1f, $"{thing} reaches into the cards"));
+        Assert.True(screen.Contains(card.Min) && screen.Contains(card.Max));
+        Assert.True(photo.Width * photo.Height > 2 * card.Width * card.Height);
         Assert.All(Buttons, name => Assert.True(app.Find(name).WorldBounds.Height >= 0.09f * Math.Min(Screen.Width, Screen.Height), name));
 
         Rect picture = app.Find("Picture").WorldBounds, backdrop = app.Find("Backdrop").WorldBounds;

@@ -1,0 +1,228 @@
+using System.Text.Json.Nodes;
+using Zimo.Service;
+using ZimoCore.EndSession;
+using ZimoCore.Library;
+using ZimoCore.MediaGeneric;
+
+namespace Zimo.Tests;
+
+/// <summary>The foot of the photo scene, fed by the local service.</summary>
+public sealed class CardsTests : IDisposable
+{
+    private const int ThisGame = 1, Cakes = 2, Moon = 3, Reef = 4, Dinosaur = 5;
+    private const string Request = "Sending Request: op[getSnapshot]";
+
+    private TestApp _app = null!;
+
+    private static LibraryData Catalogue => LibraryDataManager.Instance.CurrentData!;
+
+    private List<EndSessionCard> Cards => _app.All<EndSessionCard>();
+
+    private EndSessionCard Centred => Cards.Single(card => Math.Abs(card.Owner.Position.X - Screen.Width / 2f) < 1);
+
+    private string Headline => _app.Find("Sign/Words").Get<Text>().Value;
+
+    private Rect Carousel => _app.All<EndSessionCardsController>().Single().Owner.WorldBounds;
+
+    /// <summary>Such as "-o-".</summary>
+    private string Dots => string.Concat(_app.FindAll("Dots/Dot").Select(dot => dot.Children[0].Active ? 'o' : '-'));
+
+    public void Dispose() => _app.Dispose();
+
+    [Fact]
+    public void Cards_wait_for_the_photo_step_on_by_themselves_and_lead_through_the_gate_to_the_store()
+    {
+        Boot(Offering([Cakes, ThisGame, Moon, Reef, Dinosaur], amount: 3));
+        TakePhoto();
+        _app.WaitUntil(() => Scenes.Active.Age > 0.95);
+        Assert.Equal("o--", Dots);
+        Assert.True(Carousel.Max.Y < 0);
+
+        PhotoScene.WatchIntro(_app);
+        Assert.Equal(0, Carousel.Min.Y, 0.01);
+        Assert.Equal("Look!", Headline);
+        foreach ((int game, string dots) in (ValueTuple<int, string>[])[(Cakes, "o--"), (Moon, "-o-"), (Reef, "--o"), (Cakes, "o--")])
+        {
+            Assert.Equal((CoverOf(game), dots), (Cover(Centred), Dots));
+            _app.Wait(4);
+        }
+
+        Assert.Contains($"Snapshot 2,{Moon},1,0", QueuedEvents.During(() => _app.Tap(Centred.Owner.Position)));
+        Assert.Empty(_app.Launcher.WebAddresses);
+        _app.AnswerMathGate();
+        Assert.EndsWith(Catalogue.GetGame(Moon)!.GetBundleId()!, Assert.Single(_app.Launcher.WebAddresses));
+    }
+
+    [Fact]
+    public void A_finger_holds_the_cards_and_a_swipe_moves_them_without_opening_one()
+    {
+        Boot(Offering([Cakes, Moon, Reef], amount: -1));
+        WatchPhoto();
+        Vector2 middle = Centred.Owner.Position;
+        _app.Press(middle);
+        _app.Wait(9);
+        Assert.Equal(CoverOf(Cakes), Cover(Centred));
+
+        _app.MoveTo(middle + new Vector2(300, 0));
+        _app.Release();
+        _app.Wait(1.5);
+        Assert.Equal((CoverOf(Reef), "--o"), (Cover(Centred), Dots));
+        Assert.False(WindowManager.instance.AreThereAnyVisibleWindows());
+    }
+
+    [Fact]
+    public void A_lone_card_has_no_dots_and_stands_still()
+    {
+        Boot(Offering([999, Reef], amount: 5));
+        WatchPhoto();
+        _app.ExpectError("No game found for gameId[999]");
+        _app.Drag(Centred.Owner.Position, Centred.Owner.Position + new Vector2(500, 0));
+        _app.Wait(5);
+        Assert.Equal((CoverOf(Reef), ""), (Cover(Centred), Dots));
+    }
+
+    [Fact]
+    public void In_review_nothing_is_asked_and_the_default_card_opens_the_catalogue_over_the_photo()
+    {
+        Boot(new ServiceOptions { IsGameInReview = true });
+        WatchPhoto();
+        AssertDefaultCard();
+        Assert.DoesNotContain(_app.LogLines, line => line.Contains(Request, StringComparison.Ordinal));
+
+        Canvas canvas = Centred.Owner.FindAbove<Canvas>()!;
+        _app.Tap(Centred.Owner.Position);
+        _app.Wait(1);
+        Assert.Equal((true, false), (LibraryManager.IsSceneOpen, canvas.Enabled));
+
+        _app.PressBack();
+        _app.Wait(1);
+        Assert.Equal((false, true), (LibraryManager.IsSceneOpen, canvas.Enabled));
+        Assert.False(_app.Find("Cover").Get<Image>().Sprite!.Texture.IsDestroyed);
+    }
+
+    [Fact]
+    public void A_reply_that_gives_no_cards_ends_in_the_default_card()
+    {
+        Boot(new ServiceOptions());
+        ServiceOptions[] failures =
+        [
+            new() { IsUnavailable = true },
+            new() { Snapshot = [] },
+            Offering([], amount: 2),
+            Offering([ThisGame], amount: 2),
+            Offering([Cakes], amount: 0),
+            With("cards_interval", 0),
+            With("top_title_text", ""),
+            With("bottom_title_text", null),
+            With("games", "none"),
+        ];
+        foreach (ServiceOptions failure in failures)
+        {
+            _app.Service.Options = failure;
+            TakePhoto();
+            AssertDefaultCard();
+            Assert.DoesNotContain(_app.TakeErrors(), error => error.StartsWith("System.", StringComparison.Ordinal));
+        }
+
+        static ServiceOptions With(string field, JsonNode? value)
+        {
+            ServiceOptions options = Offering([Cakes], amount: 2);
+            options.Snapshot![field] = value;
+            return options;
+        }
+    }
+
+    [Fact]
+    public void A_reply_after_the_child_has_left_does_nothing()
+    {
+        Boot(new ServiceOptions { IsGameInReview = true });
+        TakePhoto();
+        EndSessionCardsController controller = _app.All<EndSessionCardsController>().Single();
+        Scenes.Load("Home");
+        _app.Frames(1);
+        controller.InitWithSimpleData();
+        _app.Settle();
+        Assert.Null(EndSessionDataManager.Instance.LastResponseData);
+    }
+
+    [Fact]
+    public void With_creatives_on_the_cards_of_an_analytics_reply_replace_those_on_show()
+    {
+        Boot(Offering([ThisGame], amount: 1));
+        WatchPhoto();
+        AssertDefaultCard();
+
+        SettingsManager.instance.ExtraSettings.showCreatives = true;
+        _app.Tap("Save");
+        ZimoCore.Analytics.AnalyticsManager.Instance.SendNextEventBatch(isGameAboutToPause: false);
+        _app.WaitUntil(() => Cards.Count == 5);
+        _app.Settle();
+        _app.Wait(6.5);
+        int second = Catalogue.relatedGames[1];
+        Assert.Equal((CoverOf(second), "-o---", "More Zimo games"), (Cover(Centred), Dots, Headline));
+
+        _app.InstallGame(second, "play-it");
+        _app.PauseAndResume();
+        Assert.Contains($"Snapshot 2,{second},2,1", QueuedEvents.During(() => _app.Tap(Centred.Owner.Position)));
+        Assert.Equal(["play-it"], Assert.Single(_app.Launcher.Commands));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_old_mode_has_a_more_games_button_until_its_corner_is_claimed(bool isClaimedEarly)
+    {
+        Boot(new ServiceOptions());
+        SettingsManager.instance.ExtraSettings.useNewEndSession = false;
+        Scenes.SceneLoaded += (_, _) => (isClaimedEarly ? EndSessionLayout.Instance : null)?.ClearBottomLeft();
+        WatchPhoto();
+        Assert.Equal(isClaimedEarly ? 0 : 1, _app.All<MoreGamesButton>().Count);
+        Assert.Equal((0, 4), (Cards.Count, ZimoCore.Creative.CreativeWidgetArea.Areas.Count));
+
+        EndSessionLayout.Instance!.ClearBottomLeft();
+        _app.Frames(1);
+        Assert.Empty(_app.All<MoreGamesButton>());
+    }
+
+    private static ServiceOptions Offering(int[] games, int amount) => new()
+    {
+        Snapshot = new()
+        {
+            ["games"] = new JsonArray([.. games.Select(id => (JsonNode)id)]),
+            ["cards_amount"] = amount,
+            ["cards_interval"] = 4000,
+            ["bottom_title_text"] = "Look!",
+            ["top_title_text"] = "Next",
+        },
+    };
+
+    private static string CoverOf(int gameId) => RemoteTexturesManager.Instance.GetTextureNameForUrl(Catalogue.GetGame(gameId)!.coverPhotoUrl);
+
+    private static string Cover(EndSessionCard card) => card.Owner.Get<TextureComponent>().TextureName;
+
+    private void Boot(ServiceOptions service)
+    {
+        _app = Storefront.Boot(new TestSetup { Service = service });
+        _app.Settle();
+    }
+
+    /// <summary>Ends when the service has answered and the covers have loaded, some frames into the intro.</summary>
+    private void TakePhoto()
+    {
+        Scenes.Load("Home");
+        _app.Frames(1);
+        GameSessionData.SnapshotScreenshot = PhotoScene.Photo();
+        Scenes.Load(PhotoScene.Name);
+        _app.Frames(3);
+        _app.Settle();
+    }
+
+    private void WatchPhoto()
+    {
+        TakePhoto();
+        PhotoScene.WatchIntro(_app);
+    }
+
+    private void AssertDefaultCard() =>
+        Assert.Equal((CoverOf(Catalogue.GetFeaturedGame()!.id), "Explore Zimo", ""), (Cover(Assert.Single(Cards)), Headline, Dots));
+}
