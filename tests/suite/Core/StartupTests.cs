@@ -18,10 +18,10 @@ public sealed class StartupTests
 
     [Theory]
     [InlineData("Home")]
-    [InlineData("Library")]
+    [InlineData("Library", "Please use the method OpenScene")]
     [InlineData("ForParents")]
-    [InlineData("NewSnapshot")]
-    public void A_scene_started_directly_in_the_editor_gets_its_managers(string scene)
+    [InlineData("NewSnapshot", "SnapshotScreenshot is null!")]
+    public void A_scene_started_directly_in_the_editor_gets_its_managers(string scene, string? error = null)
     {
         using var app = TestApp.In("Empty", TestSetup.With("--platform", "editor") with { Scenes = [new("Empty", () => [])] });
         app.Settle();
@@ -32,6 +32,10 @@ public sealed class StartupTests
         Scenes.Load(scene);
         app.Wait(1);
         Assert.Equal((scene, true), (Scenes.Active.Name, SettingsManager.Exists));
+        if (error is not null)
+        {
+            app.ExpectError(error);
+        }
     }
 
     [Fact]
