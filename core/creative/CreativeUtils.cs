@@ -1,3 +1,5 @@
+using ZimoCore.Library;
+
 namespace ZimoCore.Creative;
 
 public static class CreativeUtils
@@ -18,6 +20,16 @@ public static class CreativeUtils
 
         popup.Init(creativeModel);
         return popup;
+    }
+
+    /// <summary>Ends a creative's silence. If it was the catalogue that cleared the creative away, the game stays silent under that.</summary>
+    internal static void RestoreSound()
+    {
+        Utils.SetGameSoundMute(false);
+        if (LibraryManager.Instance is not null)
+        {
+            Utils.SetGameSoundMute(true, [LibraryManager.SOUND_CHANNEL]);
+        }
     }
 
     internal static string PopupPath(CreativeType type) => $"{TemplatesFolder}CreativePopup{KindOf(type)}";

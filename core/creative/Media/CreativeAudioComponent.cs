@@ -28,14 +28,14 @@ public sealed class CreativeAudioComponent : Component
         Utils.SetGameSoundMute(true);
         Owner.Add(new AudioSource { Clip = clip }).Play();
         yield return Wait.Seconds(clip.Length);
-        Utils.SetGameSoundMute(false);
+        CreativeUtils.RestoreSound();
     }
 
     protected override void OnDisable()
     {
         if (!AppLifecycleListener.IsApplicationQuitting)
         {
-            Utils.SetGameSoundMute(false);
+            CreativeUtils.RestoreSound();
         }
     }
 }

@@ -25,7 +25,7 @@ public abstract partial class CreativeLibraryWindowBase : CreativeWindowBase
 
     public void OnCloseButtonClick()
     {
-        Utils.SetGameSoundMute(false);
+        CreativeUtils.RestoreSound();
         CloseWindow();
     }
 
@@ -71,7 +71,7 @@ public abstract partial class CreativeLibraryWindowBase : CreativeWindowBase
     {
         if (!AppLifecycleListener.IsApplicationQuitting)
         {
-            Utils.SetGameSoundMute(false);
+            CreativeUtils.RestoreSound();
         }
 
         base.OnDestroy();

@@ -118,13 +118,18 @@ public sealed class CreativeActionTests : CreativeFixture
     }
 
     [Fact]
-    public void The_catalogue_opens_without_a_gate_and_clears_the_scene_below()
+    public void The_catalogue_opens_without_a_gate_and_keeps_the_scene_below_clear_and_silent_until_it_closes()
     {
-        Show(0, Item("LibraryScene"), Item("RateUs", "'widgetAreaType':'TopLeft'"));
+        Show(0, Item("LibraryScene", $"'audioUrl':'{Media}bells.mp3'"), Item("RateUs", "'widgetAreaType':'TopLeft'"));
         App.TapAndWait("CreativeWidgetLibraryScene");
         App.TapAndWait("CTAButton");
         Assert.Equal(["Home", "Library"], Scenes.Loaded.Select(scene => scene.Name));
         Assert.Empty(App.All<CreativeView>());
+        Assert.True(IsMusicMuted);
+
+        App.PressBack();
+        App.Wait(0.3);
+        Assert.False(IsMusicMuted);
     }
 
     private void AssertOpenedStorePage(int id) =>
