@@ -51,10 +51,10 @@ public sealed class HomeLayout : Component
     {
         if (Utils.IsEditor && !ScreenLoader.Exists)
         {
-            // The scene was started directly, so the managers have yet to be made.
-            Scenes.Load(Loader.StartScene, LoadMode.Additive);
-            yield return Wait.NextFrame;
-            Scenes.Unload(Loader.StartScene);
+            foreach (Wait wait in Loader.RunBesideScene(thenUnload: true))
+            {
+                yield return wait;
+            }
         }
 
         while (ScreenLoader.instance.IsLoadingScreen)

@@ -44,6 +44,17 @@ public sealed partial class Loader : Component
     /// <summary>When it answers true, the loader does not load the splash.</summary>
     public static Func<bool>? OverrideLoadCompanySplash { get; set; }
 
+    /// <summary>Steps that make the managers for a scene that was started directly in the editor.</summary>
+    public static IEnumerator<Wait> RunBesideScene(bool thenUnload)
+    {
+        Scenes.Load(StartScene, LoadMode.Additive);
+        yield return Wait.NextFrame;
+        if (thenUnload)
+        {
+            Scenes.Unload(StartScene);
+        }
+    }
+
     protected override void OnCreate()
     {
         Screen.Display.FrameRateTarget = FramesPerSecond;

@@ -1,4 +1,5 @@
 using System.Globalization;
+using ZimoCore.Analytics;
 using ZimoCore.ZimoCloud;
 
 namespace ZimoCore;

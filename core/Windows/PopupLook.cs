@@ -8,11 +8,13 @@ public static class PopupLook
 
     public static readonly Color Ink = Color.FromHex(0x5b2a55);
 
+    private static readonly Color Dusk = Color.FromHex(0x35246b).Faded(0.72f);
+
     private const float BarHeight = 150;
 
     /// <summary>Dims the whole screen and keeps touches from what lies behind. It is a control, so scenes that read the pointer themselves can tell.</summary>
     public static SceneObject Backdrop(string name) =>
-        new(name, new Image { Sprite = Sprite.White, Color = Ink.Faded(0.6f), TakesPointer = true }, new Control()) { Anchors = Anchors.Fill };
+        new(name, new Image { Sprite = Sprite.White, Color = Dusk, TakesPointer = true }, new Control()) { Anchors = Anchors.Fill };
 
     /// <summary>A card with its title on a ribbon across the top.</summary>
     public static SceneObject Panel(Vector2 size, Text title) => new("Panel", new Image(Art + "panel"))

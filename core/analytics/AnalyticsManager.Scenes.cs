@@ -4,7 +4,9 @@ public sealed partial class AnalyticsManager
 {
     private const string CrashReportSceneKey = "SceneName";
 
-    public SceneName CurrentSceneName { get; private set; } = SceneName.None;
+    private SceneName _currentSceneName = SceneName.None;
+
+    public SceneName CurrentSceneName => _currentSceneName;
 
     public SceneName PreviousSceneName { get; private set; } = SceneName.None;
 
@@ -26,7 +28,7 @@ public sealed partial class AnalyticsManager
         if (sceneName != CurrentSceneName)
         {
             SendSceneOpenEvent(sceneName, gameSceneName);
-            (PreviousSceneName, CurrentSceneName) = (CurrentSceneName, sceneName);
+            (PreviousSceneName, _currentSceneName) = (_currentSceneName, sceneName);
         }
     }
 
@@ -50,7 +52,7 @@ public sealed partial class AnalyticsManager
         switch (Recognise(scene.Name))
         {
             case SceneName.CompanySplash:
-                CurrentSceneName = SceneName.CompanySplash;
+                _currentSceneName = SceneName.CompanySplash;
                 break;
             case { } sceneName:
                 SendSceneOpenEventIfNeeded(sceneName, scene.Name);

@@ -9,6 +9,8 @@ public sealed class AnalyticsResponse : Response
 {
     public readonly bool isBadVersion;
 
+    private readonly string? _creativeDataString;
+    private readonly string? _endSessionDataString;
     private List<CreativeModel>? _creativeModels;
     private List<CardsModel>? _endSessionCardsModels;
 
@@ -21,16 +23,16 @@ public sealed class AnalyticsResponse : Response
         isBadVersion = message == "BAD_VERSION";
         if (IsResultOk() && !isBadVersion)
         {
-            CreativeDataString = OptionalText("creative_data");
-            EndSessionDataString = OptionalText("snapshot_data");
+            _creativeDataString = OptionalText("creative_data");
+            _endSessionDataString = OptionalText("snapshot_data");
         }
     }
 
     /// <summary>The promotions that came with the reply, unparsed.</summary>
-    public string? CreativeDataString { get; }
+    public string? CreativeDataString => _creativeDataString;
 
     /// <summary>The session-end cards that came with the reply, unparsed.</summary>
-    public string? EndSessionDataString { get; }
+    public string? EndSessionDataString => _endSessionDataString;
 
     public void ExecuteCreativeIfAny()
     {

@@ -1,4 +1,4 @@
-namespace ZimoCore;
+namespace ZimoCore.Analytics;
 
 /// <summary>The store, as the cloud service numbers it.</summary>
 public enum PlatformType

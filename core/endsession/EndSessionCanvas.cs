@@ -50,10 +50,11 @@ public sealed partial class EndSessionCanvas : SceneButtonsCanvasBase
     {
         if (Utils.IsEditor && !SoundManager.Exists)
         {
-            // The scene was started directly: no managers yet, and no catalogue.
-            Scenes.Load(Loader.StartScene, LoadMode.Additive);
-            yield return Wait.NextFrame;
-            Scenes.Unload(Loader.StartScene);
+            foreach (Wait wait in Loader.RunBesideScene(thenUnload: true))
+            {
+                yield return wait;
+            }
+
             yield return Wait.Until(() => LibraryDataManager.Instance.IsReady);
         }
 

@@ -21,6 +21,19 @@ public sealed partial class LocalizationManager(Country_SupportedLanguages count
 
     public SupportedLanguage currentLanguage { get; private set; } = null!;
 
+    /// <summary>Runs an action at once or, in a scene that was started directly in the editor, when the texts have been loaded.</summary>
+    public static void WhenReady(Component host, Action action)
+    {
+        if (Exists)
+        {
+            action();
+        }
+        else
+        {
+            Utils.ExecuteOnCondition(host, () => Exists && instance.localizedText.Count > 0, action);
+        }
+    }
+
     /// <summary>A key that no table has stands for itself.</summary>
     public LocalizedSentence GetLocalizedSentence(string key) => localizedText.GetValueOrDefault(key) ?? new LocalizedSentence(key, projectDefaultLanguage.fontType);
 

@@ -62,25 +62,13 @@ public sealed class TextureComponent(Image image, TextureLoading? textureLoading
     public string AssignTextureToImage(Image image, string url, Action<bool> onFinish)
     {
         int request = ++_latestRequest;
-        return RemoteTexturesManager.Instance.RequestTexture(url, Load, () =>
+        return SharedPictures.Request(url, IsWanted, Assign, () =>
         {
             LogFailure(url, "Failed to get texture!");
             Finish(false);
         });
 
         bool IsWanted() => request == _latestRequest && !IsDestroyed && image.IsAlive();
-
-        void Load(string name)
-        {
-            if (IsWanted())
-            {
-                FileManager.instance.TryLoadSharedTextureAsync(name, texture => Assign(name, texture));
-            }
-            else
-            {
-                Finish(false);
-            }
-        }
 
         void Assign(string name, Texture? texture)
         {

@@ -21,10 +21,10 @@ public sealed partial class SnapshotManager : Component
     {
         if (Utils.IsEditor && !SoundManager.Exists)
         {
-            // The scene was started directly, so the managers are still missing.
-            Scenes.Load(Loader.StartScene, LoadMode.Additive);
-            yield return Wait.NextFrame;
-            Scenes.Unload(Loader.StartScene);
+            foreach (Wait wait in Loader.RunBesideScene(thenUnload: true))
+            {
+                yield return wait;
+            }
         }
 
         Utils.OnGamePlaySessionEnded();

@@ -7,9 +7,6 @@ public static class Http
 
     public static Job<HttpReply> Head(string url) => Send(new HttpRequest(HttpVerb.Head, url));
 
-    public static Job<HttpReply> PostForm(string url, IReadOnlyDictionary<string, string> form, IReadOnlyDictionary<string, string>? headers = null) =>
-        Send(new HttpRequest(HttpVerb.Post, url) { Form = form, Headers = headers ?? new Dictionary<string, string>() });
-
     public static Job<HttpReply> Send(HttpRequest request)
     {
         DeviceServices device = Runtime.Device;

@@ -7,6 +7,7 @@ public sealed partial class AlertDialog
 
     private static readonly Vector2 CardSize = new(860, 580), AnswerSize = new(340, 2 * Radius + 2);
     private static readonly Color Ink = Color.FromHex(0x5b2a55), Paper = Color.FromHex(0xfffaf0), Accent = Color.FromHex(0x7a63e6), Pale = Color.FromHex(0xe9e3ff);
+    private static readonly Color Dusk = Color.FromHex(0x35246b).Faded(0.72f);
 
     private static Sprite? _rounded;
 
@@ -33,7 +34,7 @@ public sealed partial class AlertDialog
         };
         Tween.ScaleTo(card, Vector2.One, 0.2f, Ease.OutBack);
 
-        var outside = new SceneObject("Outside", new Image { Sprite = Sprite.White, Color = Ink.Faded(0.6f), TakesPointer = true }, new Button(Close)) { Anchors = Anchors.Fill };
+        var outside = new SceneObject("Outside", new Image { Sprite = Sprite.White, Color = Dusk, TakesPointer = true }, new Button(Close)) { Anchors = Anchors.Fill };
         return new SceneObject(nameof(AlertDialog), new Canvas { SortingOrder = int.MaxValue }, new CanvasScaler { ReferenceResolution = new(ShorterSide), Expand = true })
         {
             Children = { outside, card },

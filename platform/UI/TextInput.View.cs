@@ -5,15 +5,15 @@ public sealed partial class TextInput : IDragTarget, IWheelTarget
 {
     private const float CaretWidth = 3;
     private const float BlinkSeconds = 1.06f;
-    private const float PlaceholderAlpha = 0.45f, HighlightAlpha = 0.2f;
+    private const float HighlightAlpha = 0.2f;
 
     /// <summary>The rows are already cut, so the label must not wrap them again.</summary>
     private const float Unwrapped = 100_000;
 
     private TextRows _rows = null!;
-    private SceneObject? _page;
+    private SceneObject _page = null!;
     private SceneObject _caretBar = null!, _highlights = null!;
-    private Text _label = null!, _hint = null!;
+    private Text _label = null!;
     private Vector2 _shownSize;
     private bool _shownFocused;
     private double _caretMovedAt;
@@ -21,9 +21,6 @@ public sealed partial class TextInput : IDragTarget, IWheelTarget
 
     /// <summary>The first row that is shown or, in a single line, the first character.</summary>
     private int _first;
-
-    /// <summary>Shown faintly while the box is empty.</summary>
-    public string Placeholder { get; init; } = "";
 
     public int FontSize { get; init; } = 40;
     public Color Ink { get; init; } = new(0, 0, 0);
@@ -62,13 +59,12 @@ public sealed partial class TextInput : IDragTarget, IWheelTarget
     {
         _rows = new TextRows(new TextStyle(Font.Default, FontSize, Bold: false));
         _label = new Text { FontSize = FontSize, Color = Ink, Alignment = Alignment.UpperLeft };
-        _hint = new Text { FontSize = FontSize, Color = Ink.Faded(PlaceholderAlpha), Alignment = Alignment.UpperLeft, Value = Placeholder };
         _highlights = Piece("Highlights", Vector2.Zero);
         _caretBar = Piece("Caret", new(CaretWidth, _rows.RowHeight), new Image { Sprite = Sprite.White, Color = Ink });
         _page = new SceneObject("Page")
         {
             Pivot = Vector2.UnitY,
-            Children = { _highlights, new SceneObject("Placeholder", _hint) { Anchors = Anchors.Fill }, Piece("Value", new(Unwrapped), _label), _caretBar },
+            Children = { _highlights, Piece("Value", new(Unwrapped), _label), _caretBar },
         };
         Owner.Children.Add(new SceneObject("Inside", new ClipArea()) { Anchors = Anchors.Fill, Pivot = Owner.Pivot, Children = { _page } });
         Show(followCaret: false);
@@ -101,19 +97,13 @@ public sealed partial class TextInput : IDragTarget, IWheelTarget
 
     private int IndexAt(Vector2 point)
     {
-        Vector2 local = _page!.ToLocal(point);
+        Vector2 local = _page.ToLocal(point);
         (int start, int end) = ShownRow(Math.Clamp((int)(-local.Y / _rows.RowHeight), 0, Math.Min(RowsShown, _rows.Count) - 1));
         return _rows.Nearest(start, end, local.X);
     }
 
     private void Show(bool followCaret)
     {
-        // A layout may set the value before the input has come to life.
-        if (_page is null)
-        {
-            return;
-        }
-
         (_shownSize, _shownFocused, _caretMovedAt) = (Owner.Rect.Size, IsFocused, Time.Now);
         string text = _value.Insert(_caret, _composition);
         int caret = _caret + _composition.Length;
@@ -124,7 +114,6 @@ public sealed partial class TextInput : IDragTarget, IWheelTarget
         _page.LocalPosition = new Vector2(Room.Min.X, MultiLine ? Room.Max.Y : Room.Center.Y + _rows.RowHeight / 2);
         List<(int Start, int End)> shown = [.. Enumerable.Range(0, Math.Min(RowsShown, _rows.Count)).Select(ShownRow)];
         _label.Value = string.Join('\n', shown.Select(row => text[row.Start..row.End]));
-        _hint.Enabled = text.Length == 0;
 
         int place = shown.FindLastIndex(row => row.Start <= caret && caret <= row.End);
         _caretBar.Active = place >= 0;

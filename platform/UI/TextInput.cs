@@ -10,18 +10,12 @@ public sealed partial class TextInput : Control, IClickTarget, IKeyTarget
     /// <summary>The other end of the selection; at the caret when nothing is selected.</summary>
     private int _anchor;
 
-    public event Action<string>? ValueChanged;
-
     public bool MultiLine { get; init; }
 
     /// <summary>What is typed or pasted beyond it is left out.</summary>
     public int CharacterLimit { get; init; } = 5000;
 
-    public string Value
-    {
-        get => _value;
-        set => Replace(0, _value.Length, value);
-    }
+    public string Value => _value;
 
     public bool IsFocused => Keyboard.Target == this;
 
@@ -107,13 +101,8 @@ public sealed partial class TextInput : Control, IClickTarget, IKeyTarget
             length = next;
         }
 
-        string before = _value;
         _value = _value[..start] + text[..length] + _value[end..];
         MoveCaret(start + length);
-        if (_value != before)
-        {
-            ValueChanged?.Invoke(_value);
-        }
     }
 
     private string Clean(string text)

@@ -31,9 +31,6 @@ public sealed class VideoPlayer : Component
     /// <summary>The end was reached. Without <see cref="Loop"/> the player pauses, and goes back to the first picture.</summary>
     public event Action<VideoPlayer>? LoopPointReached;
 
-    /// <summary>Gives the reason, which is also logged. The player has stopped.</summary>
-    public event Action<VideoPlayer, string>? Failed;
-
     /// <summary>Setting it stops the player and takes the place of <see cref="Clip"/>.</summary>
     public string? Url
     {
@@ -191,7 +188,6 @@ public sealed class VideoPlayer : Component
     {
         Stop();
         Log.Warning($"The video of [{Owner.Name}] cannot be played: {reason}");
-        Guard.Raise(Failed, listener => listener(this, reason));
     }
 
     private void FeedSound()

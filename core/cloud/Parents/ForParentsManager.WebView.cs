@@ -82,9 +82,10 @@ public sealed partial class ForParentsManager
     {
         if (Utils.IsEditor && !FileManager.Exists)
         {
-            // The scene was started directly, so the managers have yet to be made.
-            Scenes.Load(Loader.StartScene, LoadMode.Additive);
-            yield return Wait.NextFrame;
+            foreach (Wait wait in Loader.RunBesideScene(thenUnload: false))
+            {
+                yield return wait;
+            }
         }
 
         yield return Wait.Until(() => Runtime.Device.Cloud.IsCompleted);

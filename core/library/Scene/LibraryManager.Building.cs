@@ -13,8 +13,11 @@ public sealed partial class LibraryManager
     {
         if (Utils.IsEditor && !LibraryDataManager.Exists)
         {
-            Scenes.Load(Loader.StartScene, LoadMode.Additive);
-            yield return Wait.NextFrame;
+            foreach (Wait wait in Loader.RunBesideScene(thenUnload: false))
+            {
+                yield return wait;
+            }
+
             yield return Wait.Until(() => LibraryDataManager.Instance.IsReady);
             _previousSceneName = HomeScene;
             MuteTheGame();

@@ -39,21 +39,9 @@ public sealed partial class LibraryManager
     {
         var request = new PictureRequest();
         _awaited[image] = request;
-        return request.Name = RemoteTexturesManager.Instance.RequestTexture(url, Load, () => Finish(Utils.Fail("Failed to get texture!", false)));
+        return request.Name = SharedPictures.Request(url, IsWanted, Assign, () => Finish(Utils.Fail("Failed to get texture!", false)));
 
         bool IsWanted() => !IsDestroyed && image.IsAlive() && _awaited.GetValueOrDefault(image) == request;
-
-        void Load(string name)
-        {
-            if (IsWanted())
-            {
-                FileManager.instance.TryLoadSharedTextureAsync(name, texture => Assign(name, texture));
-            }
-            else
-            {
-                Finish(false);
-            }
-        }
 
         void Assign(string name, Texture? texture)
         {

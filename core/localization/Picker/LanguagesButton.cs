@@ -29,5 +29,6 @@ public sealed class LanguagesButton : ButtonBase
         }
     }
 
-    protected override void OnStart() => flag.Sprite = FlagCubeController.Picture(LocalizationManager.instance.currentCountry.flagAssetName);
+    protected override void OnStart() =>
+        LocalizationManager.WhenReady(this, () => flag.Sprite = FlagCubeController.Picture(LocalizationManager.instance.currentCountry.flagAssetName));
 }

@@ -20,13 +20,13 @@ public sealed class FlipLayout : Component
         }
     }
 
-    protected override void OnCreate()
+    protected override void OnCreate() => LocalizationManager.WhenReady(this, () =>
     {
         if (LocalizationManager.instance.currentLanguage.isRTL)
         {
             Flip();
         }
-    }
+    });
 
     private void FlipGroup(LayoutGroup group)
     {

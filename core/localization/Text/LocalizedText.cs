@@ -39,7 +39,7 @@ public sealed class LocalizedText : Component
     protected override void OnCreate()
     {
         text = Owner.Get<Text>();
-        ChangeText(LocalizationManager.instance.GetLocalizedSentence(key));
+        LocalizationManager.WhenReady(this, () => ChangeText(LocalizationManager.instance.GetLocalizedSentence(key)));
     }
 }
 

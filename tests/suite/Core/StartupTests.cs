@@ -2,6 +2,42 @@ namespace Zimo.Tests;
 
 public sealed class StartupTests
 {
+    [Theory]
+    [InlineData("android", "AndroidZizaDavevOnDeviceGetter AndroidFileManager AndroidKeycainManager ")]
+    [InlineData("ios", "NativeEventsReceiver ")]
+    [InlineData("editor", "")]
+    public void The_managers_are_made_in_a_fixed_order_with_only_the_platforms_own_bridges(string platform, string bridges)
+    {
+        using var app = new TestApp(TestSetup.With("--platform", platform));
+        Assert.Equal(
+            $"SettingsManager FileManager {bridges}ZimoCloudManager ZimoGameModeManager AnalyticsManager RemoteTexturesManager LibraryDataManager "
+                + "AppLifecycleListener BackgroundMusic LocalizationManager ScreenLoader SoundManager WindowManager CreativeManager "
+                + "EndSessionDataManager DeepLinkManager GameUpdateManager ScreenOrientationManager",
+            string.Join(' ', Scenes.Survivors.Roots.Select(manager => manager.Name.Split(' ')[0])));
+    }
+
+    [Theory]
+    [InlineData("Home")]
+    [InlineData("Library", "Please use the method OpenScene")]
+    [InlineData("ForParents")]
+    [InlineData("NewSnapshot", "SnapshotScreenshot is null!")]
+    public void A_scene_started_directly_in_the_editor_gets_its_managers(string scene, string? error = null)
+    {
+        using var app = TestApp.In("Empty", TestSetup.With("--platform", "editor") with { Scenes = [new("Empty", () => [])] });
+        app.Settle();
+        Scenes.Survivors.Roots.ToList().ForEach(manager => manager.Destroy());
+        app.Frames(1);
+        Assert.False(SettingsManager.Exists);
+
+        Scenes.Load(scene);
+        app.Wait(1);
+        Assert.Equal((scene, true), (Scenes.Active.Name, SettingsManager.Exists));
+        if (error is not null)
+        {
+            app.ExpectError(error);
+        }
+    }
+
     [Fact]
     public void Entering_the_first_scene_again_counts_a_launch_but_makes_no_second_manager()
     {
@@ -54,6 +90,26 @@ public sealed class StartupTests
         app.PauseAndResume();
         Assert.Equal(["pause", "resume"], heard);
         Assert.Equal(4, AppLifecycleListener.ApplicationPauseCounter);
+    }
+
+    [Fact]
+    public void Listeners_hear_of_a_pause_first_and_of_a_resume_last_and_the_managers_resume_on_fresh_caches()
+    {
+        using var app = TestApp.In("Home", TestSetup.With("--platform", "editor"));
+        app.Settle();
+        int earlier = QueuedEvents.All().Count;
+        List<string> heard = [];
+        AppLifecycleListener.OnGamePauseAction += () => heard.Add("pause after: " + NewEvents());
+        AppLifecycleListener.OnGameResumeAction += () => heard.Add("resume after: " + NewEvents());
+
+        app.PauseAndResume(meanwhile: () =>
+        {
+            Preferences.SetString("Editor_ZimoCore_Localization_LanguageCode", "he");
+            Preferences.SetString("Editor_ZimoCore_Localization_CountryCode", "IL");
+        });
+        Assert.Equal(["pause after: ", "resume after: GamePause GameResume DeviceModified"], heard);
+
+        string NewEvents() => string.Join(' ', QueuedEvents.All().Skip(earlier).Select(description => description.Split(' ')[0]));
     }
 
     [Fact]

@@ -14,7 +14,7 @@ public sealed class WebRequestTests
             ? LoopbackServer.Reply(200, [], "Last-Modified: yesterday", "Content-Length: 999999999")
             : Echo(403, request));
         using var app = new TestApp();
-        Job<HttpReply> post = Http.PostForm(server.Url, Form, Key), head = Http.Head(server.Url);
+        Job<HttpReply> post = Http.Send(new HttpRequest(HttpVerb.Post, server.Url) { Form = Form, Headers = Key }), head = Http.Head(server.Url);
         Runtime.Device.Background.WaitForRunning(ChildProcess.Patience, transfersToo: true);
         Assert.False(post.IsDone);
 

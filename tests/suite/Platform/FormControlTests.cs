@@ -34,12 +34,11 @@ public sealed class FormControlTests : EmptyCanvas
     public void Keys_go_to_the_tapped_input_only_and_a_composition_counts_once_it_is_finished()
     {
         TextInput message = Focused(Area, new TextInput { MultiLine = true }), name = Focused(Line, new TextInput());
-        name.ValueChanged += Notes.Add;
         Keyboard.ReportComposition("ni");
         App.PressKey(Key.Backspace);
         Keyboard.ReportComposition("ni");
         App.Type("你!\tone\ntwo");
-        AssertNotes("你 你!");
+        Assert.Equal("你!", name.Value);
 
         SceneObject window = Put(Root, Area, Solid());
         App.Type("covered");
