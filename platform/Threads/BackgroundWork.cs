@@ -35,7 +35,7 @@ public sealed class BackgroundWork
     /// <summary>Blocks until the work begun so far has ended. Its results still come with the next frame.</summary>
     /// <returns>False when the time was up first.</returns>
     public bool WaitForRunning(TimeSpan atMost, bool transfersToo) =>
-        _running.IsEmpty || Task.WaitAll([.. _running.Values.Where(work => transfersToo || !work.IsTransfer).Select(work => work.Task)], atMost);
+        _running.IsEmpty || Task.WaitAll(RunningTasks(transfersToo), atMost);
 
     internal void DeliverResults()
     {
@@ -53,6 +53,8 @@ public sealed class BackgroundWork
         _running.Clear();
         _forMainThread.Clear();
     }
+
+    private Task[] RunningTasks(bool transfersToo) => [.. _running.Values.Where(work => transfersToo || !work.IsTransfer).Select(work => work.Task)];
 
     private Job<T> Begin<T>(Func<Task<T>> work, Action<T?>? then, bool isTransfer)
     {
