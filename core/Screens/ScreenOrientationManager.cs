@@ -17,6 +17,9 @@ public sealed class ScreenOrientationManager : PersistentManager<ScreenOrientati
     public ScreenType GameScreenType { get; private set; }
     public (int Width, int Height) GameResolution { get; private set; }
 
+    /// <summary>A request made now would be dropped.</summary>
+    public bool IsBusy => _isBusy;
+
     public void EnterPortrait(Action<bool>? onFinish) => EnterOrientation(portrait: true, onFinish);
 
     public void EnterLandscape(Action<bool>? onFinish) => EnterOrientation(portrait: false, onFinish);

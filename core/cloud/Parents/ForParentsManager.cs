@@ -33,7 +33,7 @@ public sealed partial class ForParentsManager : Component
             // The service may ask at any moment, but a slide needs both its scenes until it ends.
             IsSceneOpen = true;
             ScreenOrientationManager screen = ScreenOrientationManager.Instance;
-            Utils.ExecuteOnCondition(screen, () => !ScreenLoader.instance.IsLoadingScreen, () => screen.EnterPortrait(turned => Enter(turned, urlPathAddition)));
+            Utils.ExecuteOnCondition(screen, () => !ScreenLoader.instance.IsLoadingScreen, () => Turn(screen, urlPathAddition));
         }
     }
 
@@ -93,6 +93,19 @@ public sealed partial class ForParentsManager : Component
         BackgroundMusic.instance.SetMute(false);
         WindowManager.OnBackButtonAction -= OnBackButton;
         AppLifecycleListener.OnGameResumeAction -= OnGameResume;
+    }
+
+    /// <summary>A screen that turns for another request would drop this one without a word, and the area would stay marked open.</summary>
+    private static void Turn(ScreenOrientationManager screen, string? path)
+    {
+        if (screen.IsBusy)
+        {
+            Enter(turned: false, path);
+        }
+        else
+        {
+            screen.EnterPortrait(turned => Enter(turned, path));
+        }
     }
 
     private static void Enter(bool turned, string? path)

@@ -202,6 +202,22 @@ public sealed class ParentsAreaTests : ParentsFixture
         Assert.Null(WindowManager.OnBackButtonAction);
     }
 
+    [Fact]
+    public void An_opening_that_the_turning_screen_drops_leaves_the_area_free_to_open()
+    {
+        StartOnHome();
+        ScreenOrientationManager.Instance.EnterLandscape(null);
+        ForParentsManager.OpenScene("/early");
+        App.WaitUntil(Utils.IsLandscape);
+        App.Wait(1);
+        Assert.Equal(("Home", false), (Scenes.Active.Name, ForParentsManager.IsSceneOpen));
+        ExpectErrors("ForParents OpenScene: Screen Orientation Error!");
+
+        Open("/later");
+        Assert.Equal(("/later/?jwt=T&", true), (Page, Utils.IsPortrait()));
+        Assert.DoesNotContain(App.TakeErrors(), error => error.Contains("already open", StringComparison.Ordinal));
+    }
+
     [Theory]
     [InlineData(480, 3f)]
     [InlineData(400, 3f)]
