@@ -26,16 +26,18 @@ public sealed class ClientMessage
         }
     }
 
+    /// <summary>Leads into the parents area past the birth-year gate, or to another page of it once it is open.</summary>
     /// <param name="path">A page of the parents web app.</param>
     public static void OpenCTAUrl(string path)
     {
-        if (ForParentsManager.Instance is { } parents)
+        if (ForParentsManager.IsSceneOpen)
         {
-            parents.ReturnToWebView(path);
+            ShowPage(path);
         }
-        else
+        else if (ForParentsManager.CheckPath(path))
         {
-            ForParentsManager.OpenScene(path);
+            // The message lies outside the signed part of the reply, and the area leads on to the browser and the store.
+            WindowManager.instance.OpenPerentalControlWithAction(() => ShowPage(path), useDate: true);
         }
     }
 
@@ -58,6 +60,18 @@ public sealed class ClientMessage
         }
 
         return true;
+    }
+
+    private static void ShowPage(string path)
+    {
+        if (ForParentsManager.IsSceneOpen && ForParentsManager.Instance is { } parents)
+        {
+            parents.ReturnToWebView(path);
+        }
+        else
+        {
+            ForParentsManager.OpenScene(path);
+        }
     }
 
     private static Popup ReadPopup(Dictionary<string, object?> data)

@@ -46,5 +46,5 @@ public sealed partial class ForParentsManager
     }
 
     /// <summary>Without its leading slash a path would lengthen the host's name, and the token would go to a stranger.</summary>
-    private static bool CheckPath(string? path) => path is null or "" or ['/', ..] || Utils.Fail($"ForParents: refused the page path[{LogText.Of(path)}]", false);
+    internal static bool CheckPath(string? path) => path is null or "" or ['/', ..] || Utils.Fail($"ForParents: refused the page path[{LogText.Of(path)}]", false);
 }

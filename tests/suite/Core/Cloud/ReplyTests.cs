@@ -126,6 +126,7 @@ public sealed class ReplyTests : CloudFixture
 
         string OpenedPage()
         {
+            App.EnterBirthYear();
             App.WaitUntil(() => App.All<WebView>().Count > 0);
             App.PressBack();
             App.WaitForScene("Home");
