@@ -42,8 +42,8 @@ internal sealed class GateWatch
         _session.Require(hasPassed || launcher.WebAddresses.Count == 0, $"{launcher.WebAddresses.FirstOrDefault()} was opened without a gate");
         _session.Require(launcher.Commands.TrueForAll(command => command[0] == Sibling), "A program was started that is no sibling");
 
-        // A message of the service may lead to the parents area by itself.
-        _session.Require(hasPassed || _session.ExpectsTrouble || !ForParentsManager.IsSceneOpen, "The parents area was opened without a gate");
+        // Also when a message of the service, forged or not, leads there.
+        _session.Require(hasPassed || !ForParentsManager.IsSceneOpen, "The parents area was opened without a gate");
         if (ForParentsManager.IsSceneOpen || (hasPassed && Session.Place == nameof(RateUs)))
         {
             // Both lie behind the gate for as long as they are open.
