@@ -14,6 +14,9 @@ public sealed class AppLifecycleListener : PersistentManager<AppLifecycleListene
     /// <summary>Raised after every manager has heard of the resume.</summary>
     public static event Action? OnGameResumeAction;
 
+    /// <summary>Heard as each step of a pause or a resume begins, with the name of the manager that it reaches: the order is fixed.</summary>
+    public static event Action<string>? OnStepAction;
+
     public static AppLifecycleListener Instance => Live;
 
     /// <summary>Destroy handlers skip their clean-up while this is true.</summary>
@@ -56,31 +59,38 @@ public sealed class AppLifecycleListener : PersistentManager<AppLifecycleListene
     {
         if (!IsStartingUp)
         {
-            OnGamePauseAction?.Invoke();
-            ZimoCloudManager.Instance.OnGamePause();
-            AnalyticsManager.Instance.OnGamePause();
+            Step(nameof(OnGamePauseAction), () => OnGamePauseAction?.Invoke());
+            Step(nameof(ZimoCloudManager), ZimoCloudManager.Instance.OnGamePause);
+            Step(nameof(AnalyticsManager), AnalyticsManager.Instance.OnGamePause);
         }
     }
 
+    /// <summary>The caches are forgotten before any manager reads them again, and listeners hear last.</summary>
     private static void OnGameResume()
     {
         if (!IsStartingUp)
         {
-            LocalizationInfo.OnGameResume();
-            KeychainManager.OnGameResume();
-            FileManager.instance.OnGameResume();
+            Step(nameof(LocalizationInfo), LocalizationInfo.OnGameResume);
+            Step(nameof(KeychainManager), KeychainManager.OnGameResume);
+            Step(nameof(FileManager), FileManager.instance.OnGameResume);
             if (Utils.IsAndroidBuild())
             {
-                AndroidZizaDavevOnDeviceGetter.Instance.OnGameResume();
-                AndroidFileManager.Instance.OnGameResume();
+                Step(nameof(AndroidZizaDavevOnDeviceGetter), AndroidZizaDavevOnDeviceGetter.Instance.OnGameResume);
+                Step(nameof(AndroidFileManager), AndroidFileManager.Instance.OnGameResume);
             }
 
-            ZimoCloudManager.Instance.OnGameResume();
-            ZimoGameModeManager.Instance.OnGameResume();
-            LibraryDataManager.Instance.OnGameResume();
-            AnalyticsManager.Instance.OnGameResume();
-            OnGameResumeAction?.Invoke();
+            Step(nameof(ZimoCloudManager), ZimoCloudManager.Instance.OnGameResume);
+            Step(nameof(ZimoGameModeManager), ZimoGameModeManager.Instance.OnGameResume);
+            Step(nameof(LibraryDataManager), LibraryDataManager.Instance.OnGameResume);
+            Step(nameof(AnalyticsManager), AnalyticsManager.Instance.OnGameResume);
+            Step(nameof(OnGameResumeAction), () => OnGameResumeAction?.Invoke());
         }
+    }
+
+    private static void Step(string manager, Action step)
+    {
+        OnStepAction?.Invoke(manager);
+        step();
     }
 
     /// <summary>No manager reacts to the network: each finds out with its next request.</summary>

@@ -1,3 +1,4 @@
+using System.Text.Json;
 using ZimoCore.Analytics.Internal;
 using ZimoCore.Library;
 using ZimoCore.ZimoCloud;
@@ -30,8 +31,7 @@ public sealed partial class AnalyticsManager
 
         _isSendingToServerInProgress = true;
         _aliveTracker.ResetTimer();
-        int pauseCount = AppLifecycleListener.ApplicationPauseCounter;
-        StartRoutine(_queueManager.LoadNextBatch(isGameAboutToPause, GetNextBatchCount(isGameAboutToPause), pauseCount, items => Send(items, pauseCount)));
+        StartRoutine(SendBatch(isGameAboutToPause, AppLifecycleListener.ApplicationPauseCounter));
     }
 
     private IEnumerator<Wait> SendFirstBatch()
@@ -40,30 +40,97 @@ public sealed partial class AnalyticsManager
         SendNextEventBatch(isGameAboutToPause: false);
     }
 
-    private void Send(List<QueueItem>? items, int pauseCount)
+    /// <summary>However it ends, by a fault or a stop too, no batch is left in progress that has no reply to wait for.</summary>
+    private IEnumerator<Wait> SendBatch(bool isGameAboutToPause, int pauseCount)
     {
-        if (items is null or [])
+        bool awaitsReply = false;
+        try
         {
-            _isSendingToServerInProgress = false;
-            return;
+            List<QueueItem>? items = null;
+            using IEnumerator<Wait> reading = _queueManager.LoadNextBatch(isGameAboutToPause, GetNextBatchCount(isGameAboutToPause), pauseCount, batch => items = batch);
+            while (reading.MoveNext())
+            {
+                yield return reading.Current;
+            }
+
+            awaitsReply = items is not null && Send(items, pauseCount);
+        }
+        finally
+        {
+            if (!awaitsReply)
+            {
+                _isSendingToServerInProgress = false;
+            }
+        }
+    }
+
+    /// <returns>Whether the request went, so that its reply ends the batch.</returns>
+    private bool Send(List<QueueItem> items, int pauseCount)
+    {
+        List<Dictionary<string, object?>> records = [];
+        List<QueueItem> sent = [], unsendable = [];
+        foreach (QueueItem item in items)
+        {
+            Dictionary<string, object?> record = item.CreateObject();
+            if (CanBeSent(item, record))
+            {
+                sent.Add(item);
+                records.Add(record);
+            }
+            else
+            {
+                unsendable.Add(item);
+            }
         }
 
-        Dictionary<string, object?> request = new()
+        if (unsendable.Count > 0)
         {
-            ["client_event_data"] = new Dictionary<string, object?>
-            {
-                ["configGuid"] = _queueManager.GetConfigGuid(),
-                ["clientTimestamp"] = GetTimeNow(),
-                ["data"] = items.ConvertAll(item => item.CreateObject()),
-            },
-        };
+            _queueManager.DeleteEventItems(unsendable);
+        }
+
+        if (sent.Count == 0)
+        {
+            return false;
+        }
+
+        Dictionary<string, object?> request = Request(_queueManager.GetConfigGuid(), GetTimeNow(), records);
         if (LogsEvents)
         {
-            Utils.SystemLog($"Analytics: Sending {Operation} batchCount[{items.Count}]\n{Json.Write(request)}");
+            Utils.SystemLog($"Analytics: Sending {Operation} batchCount[{sent.Count}]\n{Json.Write(request)}");
         }
 
         Scene sentFrom = Scenes.Loaded[^1];
-        ZimoCloudManager.Instance.SendOperation(Operation, request, reply => OnReply(reply, items, pauseCount, sentFrom), shouldLog: false);
+        ZimoCloudManager.Instance.SendOperation(Operation, request, reply => OnReply(reply, sent, pauseCount, sentFrom), shouldLog: false);
+        return true;
+    }
+
+    private static Dictionary<string, object?> Request(string configGuid, long clientTimestamp, List<Dictionary<string, object?>> records) => new()
+    {
+        ["client_event_data"] = new Dictionary<string, object?>
+        {
+            ["configGuid"] = configGuid,
+            ["clientTimestamp"] = clientTimestamp,
+            ["data"] = records,
+        },
+    };
+
+    /// <summary>
+    /// Judged inside a request of its own, as deep as it will be in the real one: the common fields and the signature
+    /// add no depth. A record that the request cannot hold would stop every batch after it.
+    /// </summary>
+    private static bool CanBeSent(QueueItem item, Dictionary<string, object?> record)
+    {
+        try
+        {
+            Json.Write(Request("", 0, [record]));
+            return true;
+        }
+        catch (Exception failure) when (failure is JsonException or ArgumentException)
+        {
+            // A number too large for a double is read as infinity, which JSON cannot hold either.
+            Utils.SystemLogError($"Analytics: Dropped an event that cannot be sent: fileName[{item.fileName}] stringData[{LogText.Of(item.dataString)}] exception[{failure.Message}]");
+            return false;
+        }
     }
 
     private void OnReply(string reply, List<QueueItem> items, int pauseCount, Scene sentFrom)

@@ -12,7 +12,7 @@ public sealed class QueueItem(string fileName, string dataString)
         object? parsed = Json.Parse(dataString);
         if (parsed is Dictionary<string, object?> record)
         {
-            return CanBeSent(record) ? record : [];
+            return record;
         }
 
         Utils.SystemLogError(
@@ -20,20 +20,5 @@ public sealed class QueueItem(string fileName, string dataString)
             : parsed is null ? $"result is null! stringData[{dataString}]"
             : $"result type is wrong! stringData[{dataString}] type[{parsed.GetType().Name}]");
         return [];
-    }
-
-    /// <summary>A number too large for a double is read as infinity, which JSON cannot hold.</summary>
-    private bool CanBeSent(Dictionary<string, object?> record)
-    {
-        try
-        {
-            Json.Write(record);
-            return true;
-        }
-        catch (ArgumentException failure)
-        {
-            Utils.SystemLogError($"Failed to create object from stringData[{dataString}] exception[{failure.Message}]");
-            return false;
-        }
     }
 }

@@ -113,6 +113,32 @@ public sealed class StartupTests
     }
 
     [Fact]
+    public void A_pause_reaches_its_steps_in_a_fixed_order()
+    {
+        using var app = TestApp.In("Home");
+        List<string> steps = [];
+        AppLifecycleListener.OnStepAction += steps.Add;
+        Runtime.SetPaused(true);
+
+        Assert.Equal(["OnGamePauseAction", "ZimoCloudManager", "AnalyticsManager"], steps);
+    }
+
+    [Fact]
+    public void A_resume_reaches_its_ten_steps_in_a_fixed_order()
+    {
+        using var app = TestApp.In("Home", TestSetup.With("--platform", "android"));
+        List<string> steps = [];
+        app.PauseAndResume(meanwhile: () => AppLifecycleListener.OnStepAction += steps.Add);
+
+        Assert.Equal(
+            [
+                "LocalizationInfo", "KeychainManager", "FileManager", "AndroidZizaDavevOnDeviceGetter", "AndroidFileManager",
+                "ZimoCloudManager", "ZimoGameModeManager", "LibraryDataManager", "AnalyticsManager", "OnGameResumeAction",
+            ],
+            steps);
+    }
+
+    [Fact]
     public void While_quitting_nothing_counts_as_playing_and_windows_go_unannounced()
     {
         using var app = TestApp.In("Home");

@@ -13,6 +13,7 @@ public sealed class EventSendingTests : IHttpClient, IDisposable
 {
     private readonly ConcurrentQueue<JsonNode> _batches = [];
     private readonly WebRequests _network = new();
+    private FailingFiles _files = null!;
     private TestApp _app = null!;
 
     private static AnalyticsManager Analytics => AnalyticsManager.Instance;
@@ -67,7 +68,7 @@ public sealed class EventSendingTests : IHttpClient, IDisposable
 
     [Theory]
     [InlineData("[]", "result type is wrong!")]
-    [InlineData("""{"timestamp":17e8286693000}""", "Failed to create object from stringData[")]
+    [InlineData("""{"timestamp":17e8286693000}""", "Analytics: Dropped an event that cannot be sent: fileName[1_2]")]
     public void Events_wait_on_disk_while_the_service_forbids_them_and_go_after_a_restart_damaged_or_not(string damaged, string error)
     {
         Start(new() { ShouldSendAnalyticsEvents = false });
@@ -87,6 +88,41 @@ public sealed class EventSendingTests : IHttpClient, IDisposable
         Assert.Equal(["GameStart", "DownloadInstall 1,58", "SceneOpen 0,Home", "GamePause", "GameStart"], Received.Select(QueuedEvents.Describe));
         Assert.Equal(2, _batches.Count);
         Assert.Empty(QueuedEvents.All());
+    }
+
+    [Fact]
+    public void An_event_too_deep_for_the_request_is_dropped_and_the_events_after_it_go()
+    {
+        Start();
+
+        // It parses, but the request's envelope takes it past the deepest JSON that can be written.
+        File.WriteAllText(Path.Combine(QueuedEvents.Folder, "1_90"), $$"""{"id":90,"type":30,"data":{{new string('[', 61)}}{{new string(']', 61)}}}""");
+        File.WriteAllText(Path.Combine(QueuedEvents.Folder, "1_91"), """{"id":91,"type":30,"data":["after it"]}""");
+        _app.Restart();
+        _app.Settle();
+        _app.Settle();
+
+        _app.ExpectError("Analytics: Dropped an event that cannot be sent: fileName[1_90]");
+        Assert.Equal("GameEvent after it", QueuedEvents.Describe(Assert.Single(Received, record => QueuedEvents.IdOf(record) > 80)));
+        Assert.DoesNotContain(QueuedEvents.All(), description => description.StartsWith("GameEvent", StringComparison.Ordinal));
+        Add(1);
+        Assert.NotEmpty(BatchSizes(Send));
+        Assert.Equal("GameEvent", QueuedEvents.Describe(Received[^1]));
+    }
+
+    [Fact]
+    public void A_fault_while_a_batch_is_read_ends_it_and_the_next_trigger_sends_again()
+    {
+        Start();
+        Add(1);
+        Analytics.QueueManager.LoadEventFilesNames();
+        _files.FailsOnce = true;
+        Runtime.SetPaused(true);
+        _app.ExpectError(FailingFiles.Fault);
+
+        // The resume lists both files and sends them.
+        Assert.Equal([2], BatchSizes(() => Runtime.SetPaused(false)));
+        Assert.Equal(["GameEvent", "GamePause"], Received[^2..].Select(QueuedEvents.Describe));
     }
 
     [Fact]
@@ -169,7 +205,7 @@ public sealed class EventSendingTests : IHttpClient, IDisposable
         {
             Service = service ?? new(),
             Settings = settings => settings.Extra.useAnalytics = useAnalytics,
-            Device = device => device with { Http = this },
+            Device = device => device with { Http = this, Files = _files = new(device.Files) },
         });
         _app.Settle();
         Scenes.Load("Home");
@@ -182,5 +218,44 @@ public sealed class EventSendingTests : IHttpClient, IDisposable
         trigger();
         _app.Settle();
         return [.. _batches.Skip(before).Select(batch => batch["data"]!.AsArray().Count)];
+    }
+
+    /// <summary>The device's files, which can be made to fail once in a way that no caller expects.</summary>
+    private sealed class FailingFiles(IFiles files) : IFiles
+    {
+        public const string Fault = "The file store failed";
+
+        public bool FailsOnce { get; set; }
+
+        public string DataFolder => files.DataFolder;
+
+        public byte[]? Read(string path)
+        {
+            if (FailsOnce)
+            {
+                FailsOnce = false;
+                throw new InvalidOperationException(Fault);
+            }
+
+            return files.Read(path);
+        }
+
+        public void Write(string path, ReadOnlySpan<byte> content, bool durable = false) => files.Write(path, content, durable);
+
+        public void WriteSecret(string path, ReadOnlySpan<byte> content, bool durable = true) => files.WriteSecret(path, content, durable);
+
+        public bool Exists(string path) => files.Exists(path);
+
+        public bool Delete(string path) => files.Delete(path);
+
+        public void SetAside(string path) => files.SetAside(path);
+
+        public IDisposable Lock(string path) => files.Lock(path);
+
+        public void CreateFolder(string path) => files.CreateFolder(path);
+
+        public IReadOnlyList<string> List(string folder) => files.List(folder);
+
+        public void DeleteFolder(string path) => files.DeleteFolder(path);
     }
 }
