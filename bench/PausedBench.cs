@@ -11,7 +11,7 @@ internal static class PausedBench
     {
         using var game = new GameProcess();
         game.WaitFor(GameProcess.Loaded("Home"));
-        game.TakeFocusAway();
+        game.HideWindow();
         game.WaitFor(GameProcess.Paused);
         Thread.Sleep(Settling);
 

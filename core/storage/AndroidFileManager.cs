@@ -13,8 +13,6 @@ public sealed partial class AndroidFileManager : PersistentManager<AndroidFileMa
     /// <summary>Only an app that elected itself has this file.</summary>
     private const string OwnerMarker = "exists.txt";
 
-    private const string ElectionLock = "owner-election";
-
     private string _savingFilesAppsPackage = "";
     private string _folderPath = "";
 
@@ -87,7 +85,7 @@ public sealed partial class AndroidFileManager : PersistentManager<AndroidFileMa
     private bool ElectIfOwnerIsGone()
     {
         // Two apps that looked at the same moment would both find no owner, and each keep its own files for good.
-        using IDisposable? turn = Lock("Elect owner", BesideDataFolder(ElectionLock));
+        using IDisposable? turn = TakeElectionTurn();
         string[] siblings = AndroidZizaDavevOnDeviceGetter.Instance.GetZimoAppsOnDeviceNotThis();
         if (siblings.Contains(_savingFilesAppsPackage) && HasMarker(_savingFilesAppsPackage))
         {
@@ -101,6 +99,20 @@ public sealed partial class AndroidFileManager : PersistentManager<AndroidFileMa
         }
 
         return true;
+    }
+
+    /// <summary>Null when it cannot be had: then the election goes on alone.</summary>
+    private static IDisposable? TakeElectionTurn()
+    {
+        try
+        {
+            return Runtime.Device.Android.OwnerElection.TakeTurn();
+        }
+        catch (IOException failure)
+        {
+            Utils.SystemLogError($"Elect owner: Failed! Exception[{failure.Message}]");
+            return null;
+        }
     }
 
     private string PathOf(string fileName) => $"{_folderPath}/{fileName}";

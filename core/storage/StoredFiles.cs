@@ -45,9 +45,6 @@ internal static class StoredFiles
         return true;
     });
 
-    /// <summary>Waits for the other apps that hold this path's lock. Null when it cannot be had.</summary>
-    public static IDisposable? Lock(string operation, string path) => Attempt(operation, path, () => Files.Lock(path));
-
     /// <summary>The folder of that name next to the app's data folder.</summary>
     public static string BesideDataFolder(string name) => $"{Path.GetDirectoryName(Files.DataFolder)}/{name}";
 

@@ -11,6 +11,7 @@ public sealed class AndroidPlugin : IAndroidPlugin
     {
         (_device, _apps, _self) = (device, apps, self);
         FileProvider = new PublicFileProvider(device, TrustedFilesFolder, background);
+        OwnerElection = new OwnerElection(device);
         Keychain = new KeychainApi(device, Path.Combine(device.Root, "keychains"), FilesFolder, TrustedFilesFolder, background);
     }
 
@@ -19,6 +20,8 @@ public sealed class AndroidPlugin : IAndroidPlugin
     public string FilesFolder => FilesFolderOf(_self.Identifier);
 
     public IPublicFileProvider FileProvider { get; }
+
+    public IOwnerElection OwnerElection { get; }
 
     public IKeychainApi Keychain { get; }
 

@@ -1,20 +1,29 @@
+using SDL;
+using static SDL.SDL_EventType;
+
 namespace Zimo.Desktop;
 
 /// <summary>
-/// Decides from focus and minimising whether the app is in the background. A new window gains, loses and regains
-/// focus in quick succession, so a loss counts only once it has lasted.
+/// Decides from the window's events whether the app is in the background. As a phone pauses an app that went out of
+/// sight, that is while the window is minimised or hidden; a window that lost focus is still in sight.
 /// </summary>
-public sealed class Attention(TimeProvider clock)
+public sealed class Attention
 {
-    private static readonly TimeSpan Flicker = TimeSpan.FromSeconds(0.25);
+    private bool _isMinimized, _isHidden;
 
-    private long? _focusLostAt;
+    public bool IsAway => _isMinimized || _isHidden;
 
-    public bool IsMinimized { get; set; }
-
-    public bool IsAway => IsMinimized || (_focusLostAt is { } lostAt && clock.GetElapsedTime(lostAt) > Flicker);
-
-    public void FocusGained() => _focusLostAt = null;
-
-    public void FocusLost() => _focusLostAt ??= clock.GetTimestamp();
+    /// <summary>Takes note of a window event; those that say nothing of whether the window can be seen are passed over.</summary>
+    public void Hear(SDL_EventType windowEvent)
+    {
+        switch (windowEvent)
+        {
+            case SDL_EVENT_WINDOW_MINIMIZED or SDL_EVENT_WINDOW_RESTORED or SDL_EVENT_WINDOW_MAXIMIZED:
+                _isMinimized = windowEvent == SDL_EVENT_WINDOW_MINIMIZED;
+                break;
+            case SDL_EVENT_WINDOW_HIDDEN or SDL_EVENT_WINDOW_SHOWN:
+                _isHidden = windowEvent == SDL_EVENT_WINDOW_HIDDEN;
+                break;
+        }
+    }
 }

@@ -7,7 +7,7 @@ namespace Zimo.Desktop;
 /// <summary>Runs the started app in its window, and makes the desktop's events look like a phone's.</summary>
 public sealed unsafe class GameLoop(GameWindow window, QuitSignal quit)
 {
-    private readonly Attention _attention = new(TimeProvider.System);
+    private readonly Attention _attention = new();
     private readonly FramePacer _pacer = new();
     private bool _isClosing;
 
@@ -81,14 +81,8 @@ public sealed unsafe class GameLoop(GameWindow window, QuitSignal quit)
             case SDL_EVENT_LOW_MEMORY:
                 Runtime.ReportLowMemory();
                 break;
-            case SDL_EVENT_WINDOW_FOCUS_GAINED:
-                _attention.FocusGained();
-                break;
-            case SDL_EVENT_WINDOW_FOCUS_LOST:
-                _attention.FocusLost();
-                break;
-            case SDL_EVENT_WINDOW_MINIMIZED or SDL_EVENT_WINDOW_RESTORED or SDL_EVENT_WINDOW_MAXIMIZED:
-                _attention.IsMinimized = next.Type == SDL_EVENT_WINDOW_MINIMIZED;
+            case SDL_EVENT_WINDOW_MINIMIZED or SDL_EVENT_WINDOW_RESTORED or SDL_EVENT_WINDOW_MAXIMIZED or SDL_EVENT_WINDOW_HIDDEN or SDL_EVENT_WINDOW_SHOWN:
+                _attention.Hear(next.Type);
                 break;
             case SDL_EVENT_WINDOW_EXPOSED when Runtime.IsPaused:
                 window.Renderer.Show(Runtime.LastFrame);

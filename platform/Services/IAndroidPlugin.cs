@@ -14,6 +14,8 @@ public interface IAndroidPlugin
 
     IPublicFileProvider FileProvider { get; }
 
+    IOwnerElection OwnerElection { get; }
+
     IKeychainApi Keychain { get; }
 
     /// <summary>Whether an installed app is signed as this one is.</summary>

@@ -31,6 +31,11 @@ public sealed partial class GameProcess
 
     public void GiveFocusBack() => _display.Xdotool($"windowfocus {Window}");
 
+    /// <summary>Takes the window off the screen, as a window manager does to one that is minimised.</summary>
+    public void HideWindow() => _display.Xdotool($"windowunmap --sync {Window}");
+
+    public void ShowWindow() => _display.Xdotool($"windowmap --sync {Window}");
+
     private Vector2 WindowSize()
     {
         Dictionary<string, float> geometry = _display.Xdotool($"getwindowgeometry --shell {Window}")

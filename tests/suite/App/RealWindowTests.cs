@@ -48,20 +48,26 @@ public sealed class RealWindowTests : IDisposable
     }
 
     [Fact]
-    public void LosingFocusSilencesTheGameUntilItComesBackAndItCanBeEndedMeanwhile()
+    public void LosingFocusIsNoPauseButHidingIsAndTheGameCanBeEndedMeanwhile()
     {
         using GameProcess game = Launch("--size", "2048x1152");
         game.WaitFor(Home);
 
+        // A parent who copies a code from another window still sees the game, so it plays on.
         game.TakeFocusAway();
+        float peak = PeakOfNextSecond(game);
+        Assert.DoesNotContain(game.Process.Lines, line => line.Contains("Application paused"));
+        Assert.InRange(peak, Audible, float.MaxValue);
+
+        game.HideWindow();
         game.WaitFor(GameProcess.Paused);
         game.WaitUntil(() => PeakOfNextSecond(game) == 0);
 
-        game.GiveFocusBack();
+        game.ShowWindow();
         game.WaitFor(GameProcess.Resumed);
         game.WaitUntil(() => PeakOfNextSecond(game) > Audible);
 
-        game.TakeFocusAway();
+        game.HideWindow();
         game.WaitFor(GameProcess.Paused);
         AssertQuitsCleanly(game);
     }

@@ -52,6 +52,17 @@ public sealed class SiblingTests
     }
 
     [Fact]
+    public void An_app_that_cannot_wait_its_turn_elects_all_the_same()
+    {
+        using var phone = new Phone();
+        Directory.CreateDirectory(Path.Combine(phone.Root, "data", "owner-election.lock"));
+        using TestApp app = phone.Start("a");
+        app.ExpectError("Elect owner: Failed!");
+        Assert.Equal(Phone.Id("a"), Owner);
+        Assert.True(File.Exists(Path.Combine(phone.FilesOf("a"), "SharedFiles", "exists.txt")));
+    }
+
+    [Fact]
     public void Only_our_signed_apps_with_the_receiver_are_siblings()
     {
         using var phone = new Phone();

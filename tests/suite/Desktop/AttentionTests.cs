@@ -1,24 +1,33 @@
+using SDL;
 using Zimo.Desktop;
 
 namespace Zimo.Tests;
 
 public sealed class AttentionTests
 {
-    [Fact]
-    public void AFlickerOfFocusIsNoPauseButALastingLossIs()
+    /// <summary>A phone pauses an app that went out of sight, and a window without focus is still in sight.</summary>
+    [Theory]
+    [InlineData("focus_lost", false)]
+    [InlineData("focus_lost focus_gained focus_lost", false)]
+    [InlineData("minimized", true)]
+    [InlineData("minimized restored", false)]
+    [InlineData("minimized maximized", false)]
+    [InlineData("hidden", true)]
+    [InlineData("hidden shown", false)]
+    [InlineData("hidden focus_gained", true)]
+
+    // The X server takes a minimised window off the screen too, and a window manager may say so in either order.
+    [InlineData("minimized hidden restored", true)]
+    [InlineData("hidden minimized shown", true)]
+    [InlineData("minimized hidden shown restored", false)]
+    public void TheAppIsAwayOnlyWhileTheWindowIsOutOfSight(string events, bool isAway)
     {
-        var clock = new ManualClock();
-        var attention = new Attention(clock);
+        var attention = new Attention();
+        foreach (string name in events.Split(' '))
+        {
+            attention.Hear(Enum.Parse<SDL_EventType>("SDL_EVENT_WINDOW_" + name, ignoreCase: true));
+        }
 
-        attention.FocusLost();
-        clock.Now += TimeSpan.FromSeconds(0.05);
-        Assert.False(attention.IsAway);
-        attention.FocusGained();
-        clock.Now += TimeSpan.FromSeconds(1);
-        Assert.False(attention.IsAway);
-
-        attention.FocusLost();
-        clock.Now += TimeSpan.FromSeconds(1);
-        Assert.True(attention.IsAway);
+        Assert.Equal(isAway, attention.IsAway);
     }
 }
