@@ -175,8 +175,6 @@ public sealed class CardsTests : IDisposable
 
         Assert.Empty(ignored);
 
-        static string Signed(string data) => $$"""{"result":"1","jwt":"{{JWTService.GenerateToken(data, User.GetJwtPassphrase())}}"}""";
-
         string SignedOut()
         {
             KeychainManager.SetString(User.Keys.ACCESS_TOKEN, _app.Service.Store.Use(files => files.SignIn(User.GetDeviceToken(), "parent")));
@@ -204,6 +202,47 @@ public sealed class CardsTests : IDisposable
         _app.PauseAndResume();
         Assert.Contains($"Snapshot 2,{second},2,1", QueuedEvents.During(() => _app.Tap(Centred.Owner.Position)));
         Assert.Equal(["play-it"], Assert.Single(_app.Launcher.Commands));
+    }
+
+    [Fact]
+    public void With_creatives_on_an_analytics_reply_fills_each_photo_scene_once()
+    {
+        HeldReplies held = null!;
+        _app = Storefront.Boot(new TestSetup { Service = new(), Device = device => device with { Http = held = new HeldReplies(device.Http, "getSnapshot") } });
+        _app.Settle();
+        SettingsManager.instance.ExtraSettings.showCreatives = true;
+        OpenPhotoWithAnalyticsCards();
+        JsonObject offer = Offering([Cakes, Moon, Reef], amount: -1).Snapshot!;
+        offer["cards_interval"] = 3_600_000;
+        string cards = Signed($$"""{"snapshot_data":{{offer.ToJsonString()}}}""");
+        held.Answer(cards);
+        _app.Settle();
+        PhotoScene.WatchIntro(_app);
+        _app.Drag(Centred.Owner.Position, Centred.Owner.Position + new Vector2(300, 0));
+        _app.Wait(1.5);
+        Assert.Equal((3, CoverOf(Reef), "--o"), (Cards.Count, Cover(Centred), Dots));
+
+        _app.Tap("Save");
+        ZimoCore.Analytics.AnalyticsManager.Instance.SendNextEventBatch(isGameAboutToPause: false);
+        _app.Settle();
+        _app.Wait(ZimoCore.Analytics.Internal.AnalyticsIdleTracker.IDLE_TIME + 1);
+        _app.Settle();
+        _app.Frames(3);
+        Assert.Empty(QueuedEvents.All());
+        Assert.Equal((3, CoverOf(Reef), "--o"), (Cards.Count, Cover(Centred), Dots));
+
+        Scenes.Load("Home");
+        _app.Settle();
+        OpenPhotoWithAnalyticsCards();
+        held.Answer(cards);
+        _app.Settle();
+
+        void OpenPhotoWithAnalyticsCards()
+        {
+            GameSessionData.SnapshotScreenshot = PhotoScene.Photo();
+            Scenes.Load(PhotoScene.Name);
+            _app.WaitUntil(() => held.IsHolding && Cards.Count == 5);
+        }
     }
 
     [Theory]
@@ -234,6 +273,9 @@ public sealed class CardsTests : IDisposable
             ["top_title_text"] = "Next",
         },
     };
+
+    /// <summary>An accepted reply whose data is signed for this device.</summary>
+    private static string Signed(string data) => $$"""{"result":"1","status":"200","message":"OK","jwt":"{{JWTService.GenerateToken(data, User.GetJwtPassphrase())}}"}""";
 
     private static string CoverOf(int gameId) => RemoteTexturesManager.Instance.GetTextureNameForUrl(Catalogue.GetGame(gameId)!.coverPhotoUrl);
 
