@@ -9,16 +9,21 @@ public static class Json
     private static readonly JsonSerializerOptions Options = new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
 
     /// <summary>Null for text that is not JSON. Of a repeated key the last counts.</summary>
-    public static object? Parse(string text)
+    public static object? Parse(string text) => Parse(text, out _);
+
+    /// <param name="error">Why the text is not JSON; null when it is.</param>
+    public static object? Parse(string text, out string? error)
     {
+        error = null;
         try
         {
             using var document = JsonDocument.Parse(text);
             return ToValue(document.RootElement);
         }
-        catch (Exception error) when (error is JsonException or InvalidOperationException or ArgumentException)
+        catch (Exception exception) when (exception is JsonException or InvalidOperationException or ArgumentException)
         {
             // The last two stand for half a surrogate pair, escaped and bare.
+            error = exception.Message;
             return null;
         }
     }

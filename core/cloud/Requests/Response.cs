@@ -28,6 +28,7 @@ public class Response
 
     private const string SignedOutStatus = "401", UnknownDeviceStatus = "403";
     private const string QuietEditorKey = "ZimoCore_Editor_DontShowSystemLogs";
+    private const string NotAnObject = "The text is JSON, but not an object";
 
     /// <summary>Masked on arrival, while the secrets that this very reply deletes are still known.</summary>
     private readonly string _messageForLog = "";
@@ -78,21 +79,7 @@ public class Response
     public static Response GetFailureResponse(bool isLocalResponse) => new() { resultType = ResultType.Error, isLocalResponse = isLocalResponse };
 
     /// <summary>Null for anything but a JSON object.</summary>
-    public static Dictionary<string, object?>? ParseData(string? text)
-    {
-        if (text is null)
-        {
-            return null;
-        }
-
-        var parsed = Json.Parse(text) as Dictionary<string, object?>;
-        if (parsed is null)
-        {
-            Utils.SystemLogError($"Failed to get response data! responseString[{LogText.Mask}] Exception: {text.Length} characters that are no JSON object");
-        }
-
-        return parsed;
-    }
+    public static Dictionary<string, object?>? ParseData(string? text) => ParseData(text, isShown: true);
 
     public bool IsResultOk() => resultType == ResultType.Ok;
 
@@ -159,10 +146,27 @@ public class Response
         }
     }
 
+    /// <param name="isShown">Only its start, masked. Signed data is never shown: the secrets that it brings are not yet known to be such.</param>
+    private static Dictionary<string, object?>? ParseData(string? text, bool isShown)
+    {
+        if (text is null)
+        {
+            return null;
+        }
+
+        if (Json.Parse(text, out string? error) is Dictionary<string, object?> parsed)
+        {
+            return parsed;
+        }
+
+        Utils.SystemLogError($"Failed to get response data! responseString[{(isShown ? LogText.Of(text) : LogText.Mask)}] Exception: {LogText.Of(error ?? NotAnObject)}");
+        return null;
+    }
+
     private void ReadSignedData()
     {
         string token = GetStringFromData("jwt", logErrorOnFailure: false);
-        jwtData = token == "" ? [] : ParseData(JWTService.Decode(token, ZimoCloudManager.PassphraseOrDefault(User.GetJwtPassphrase()), verify: true));
+        jwtData = token == "" ? [] : ParseData(JWTService.Decode(token, ZimoCloudManager.PassphraseOrDefault(User.GetJwtPassphrase()), verify: true), isShown: false);
     }
 
     private void StoreAccessToken()

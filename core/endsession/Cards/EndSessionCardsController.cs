@@ -99,14 +99,15 @@ public sealed partial class EndSessionCardsController : Component
 
     private void OnReply(string text)
     {
-        // The child may have left before the reply came.
+        var reply = new EndSessionResponse(text);
+        reply.Log();
+
+        // The child may have left before the reply came: its envelope has still been acted on, but there are no cards to fill.
         if (IsDestroyed)
         {
             return;
         }
 
-        var reply = new EndSessionResponse(text);
-        reply.Log();
         if (reply.IsResultOk()
             && EndSessionCardsLibraryAlternative.Init(reply.gameIds, reply.cardsInterval, reply.bottomTitleText, reply.topTitleText, reply.cardsAmount) is { } models)
         {

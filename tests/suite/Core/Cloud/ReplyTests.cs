@@ -1,4 +1,5 @@
 using System.Text;
+using System.Text.Json;
 using System.Text.Json.Nodes;
 using ZimoCore.ZimoCloud;
 using ZimoCore.ZimoGameMode;
@@ -21,7 +22,7 @@ public sealed class ReplyTests : CloudFixture
         [
             ("", "responseText is null or empry!"),
             ("<html>Bad gateway</html>", "data is empty!"),
-            ($"[{signed}]", "Failed to get response data! responseString[***]"),
+            ($"[{signed}]", "Failed to get response data! responseString[[{\"result\":\"1\",\"status\":\"200\",\"message\":\"OK\",\"jwt\":\"***\"}]]"),
             (signed[..^5], "data is empty!"),
             (new string('[', 100_000), "data is empty!"),
             ("""{"result":"1","message":"\ud800"}""", "data is empty!"),
@@ -40,6 +41,22 @@ public sealed class ReplyTests : CloudFixture
         Assert.False(Ask().IsResultOk());
         ExpectErrors("SendRequest: url[", "responseText is null or empry!");
         Assert.True(User.CanUseCloud());
+    }
+
+    [Fact]
+    public void A_reply_that_cannot_be_read_is_logged_by_its_start_with_its_secrets_masked()
+    {
+        SignIn();
+        string broken = $$"""{"result":"1","message":"{{User.GetDeviceToken()}} {{User.GetAccessToken()}}","jwt":"{{JWTService.GenerateToken("{}", User.GetJwtPassphrase())}}""";
+        string reason = Assert.ThrowsAny<JsonException>(() => JsonDocument.Parse(broken)).Message;
+        Script(Op, broken);
+        Assert.False(Ask().IsResultOk());
+        ExpectErrors($$"""Failed to get response data! responseString[{"result":"1","message":"*** ***","jwt":"***] Exception: {{reason}}""");
+
+        string longer = $$"""{"result":"1","message":"{{new string('x', 2000)}}""";
+        Script(Op, longer);
+        Assert.False(Ask().IsResultOk());
+        ExpectErrors($"responseString[{longer[..500]}…] Exception: ");
     }
 
     [Fact]

@@ -1,8 +1,11 @@
+using System.Collections.Concurrent;
+using System.Text;
 using System.Text.Json.Nodes;
 using Zimo.Service;
 using ZimoCore.EndSession;
 using ZimoCore.Library;
 using ZimoCore.MediaGeneric;
+using ZimoCore.ZimoCloud;
 
 namespace Zimo.Tests;
 
@@ -133,16 +136,50 @@ public sealed class CardsTests : IDisposable
     }
 
     [Fact]
-    public void A_reply_after_the_child_has_left_does_nothing()
+    public void A_reply_after_the_child_has_left_still_acts_on_the_session_but_fills_no_cards()
     {
-        Boot(new ServiceOptions { IsGameInReview = true });
-        TakePhoto();
-        EndSessionCardsController controller = _app.All<EndSessionCardsController>().Single();
-        Scenes.Load("Home");
-        _app.Frames(1);
-        controller.InitWithSimpleData();
+        HeldReplies held = null!;
+        _app = Storefront.Boot(new TestSetup { Service = new(), Device = device => device with { Http = held = new HeldReplies(device.Http, "getSnapshot") } });
         _app.Settle();
-        Assert.Null(EndSessionDataManager.Instance.LastResponseData);
+        string deviceToken = User.GetDeviceToken();
+        (string Name, Func<string> Reply, Func<bool> HasActed)[] cases =
+        [
+            ("a new access token", () => Signed($$"""{"access_token":"granted","snapshot_data":{{Offering([Cakes], amount: 1).Snapshot!.ToJsonString()}}}"""), () => User.GetAccessToken() == "granted"),
+            ("a message", () => """{"result":"1","client_message":{"popup":{"title":"Hello","description":"Again","cta":"OK"}}}""", WindowManager.instance.AreThereAnyVisibleWindows),
+            ("401", SignedOut, () => !User.HasAccessToken()),
+            ("403", () => """{"result":"0","status":"403"}""", () => User.GetDeviceToken() is not "" and var token && token != deviceToken),
+        ];
+        List<string> ignored = [];
+        foreach ((string name, Func<string> reply, Func<bool> hasActed) in cases)
+        {
+            GameSessionData.SnapshotScreenshot = PhotoScene.Photo();
+            Scenes.Load(PhotoScene.Name);
+            _app.WaitUntil(() => held.IsHolding);
+            Scenes.Load("Home");
+            _app.Frames(1);
+            held.Answer(reply());
+            _app.Settle();
+            if (!hasActed())
+            {
+                ignored.Add(name);
+            }
+
+            Assert.Null(EndSessionDataManager.Instance.LastResponseData);
+            Assert.DoesNotContain(_app.TakeErrors(), error => error.StartsWith("System.", StringComparison.Ordinal));
+            if (WindowManager.instance.AreThereAnyVisibleWindows())
+            {
+                _app.PressBack();
+                _app.Wait(1);
+            }
+        }
+
+        Assert.Empty(ignored);
+
+        string SignedOut()
+        {
+            KeychainManager.SetString(User.Keys.ACCESS_TOKEN, _app.Service.Store.Use(files => files.SignIn(User.GetDeviceToken(), "parent")));
+            return """{"result":"0","status":"401"}""";
+        }
     }
 
     [Fact]
@@ -165,6 +202,47 @@ public sealed class CardsTests : IDisposable
         _app.PauseAndResume();
         Assert.Contains($"Snapshot 2,{second},2,1", QueuedEvents.During(() => _app.Tap(Centred.Owner.Position)));
         Assert.Equal(["play-it"], Assert.Single(_app.Launcher.Commands));
+    }
+
+    [Fact]
+    public void With_creatives_on_an_analytics_reply_fills_each_photo_scene_once()
+    {
+        HeldReplies held = null!;
+        _app = Storefront.Boot(new TestSetup { Service = new(), Device = device => device with { Http = held = new HeldReplies(device.Http, "getSnapshot") } });
+        _app.Settle();
+        SettingsManager.instance.ExtraSettings.showCreatives = true;
+        OpenPhotoWithAnalyticsCards();
+        JsonObject offer = Offering([Cakes, Moon, Reef], amount: -1).Snapshot!;
+        offer["cards_interval"] = 3_600_000;
+        string cards = Signed($$"""{"snapshot_data":{{offer.ToJsonString()}}}""");
+        held.Answer(cards);
+        _app.Settle();
+        PhotoScene.WatchIntro(_app);
+        _app.Drag(Centred.Owner.Position, Centred.Owner.Position + new Vector2(300, 0));
+        _app.Wait(1.5);
+        Assert.Equal((3, CoverOf(Reef), "--o"), (Cards.Count, Cover(Centred), Dots));
+
+        _app.Tap("Save");
+        ZimoCore.Analytics.AnalyticsManager.Instance.SendNextEventBatch(isGameAboutToPause: false);
+        _app.Settle();
+        _app.Wait(ZimoCore.Analytics.Internal.AnalyticsIdleTracker.IDLE_TIME + 1);
+        _app.Settle();
+        _app.Frames(3);
+        Assert.Empty(QueuedEvents.All());
+        Assert.Equal((3, CoverOf(Reef), "--o"), (Cards.Count, Cover(Centred), Dots));
+
+        Scenes.Load("Home");
+        _app.Settle();
+        OpenPhotoWithAnalyticsCards();
+        held.Answer(cards);
+        _app.Settle();
+
+        void OpenPhotoWithAnalyticsCards()
+        {
+            GameSessionData.SnapshotScreenshot = PhotoScene.Photo();
+            Scenes.Load(PhotoScene.Name);
+            _app.WaitUntil(() => held.IsHolding && Cards.Count == 5);
+        }
     }
 
     [Theory]
@@ -196,6 +274,9 @@ public sealed class CardsTests : IDisposable
         },
     };
 
+    /// <summary>An accepted reply whose data is signed for this device.</summary>
+    private static string Signed(string data) => $$"""{"result":"1","status":"200","message":"OK","jwt":"{{JWTService.GenerateToken(data, User.GetJwtPassphrase())}}"}""";
+
     private static string CoverOf(int gameId) => RemoteTexturesManager.Instance.GetTextureNameForUrl(Catalogue.GetGame(gameId)!.coverPhotoUrl);
 
     private static string Cover(EndSessionCard card) => card.Owner.Get<TextureComponent>().TextureName;
@@ -225,4 +306,30 @@ public sealed class CardsTests : IDisposable
 
     private void AssertDefaultCard() =>
         Assert.Equal((CoverOf(Catalogue.GetFeaturedGame()!.id), "Explore Zimo", ""), (Cover(Assert.Single(Cards)), Headline, Dots));
+
+    /// <summary>Holds every reply to one operation until the test says what it is to be.</summary>
+    private sealed class HeldReplies(IHttpClient real, string operation) : IHttpClient
+    {
+        private readonly ConcurrentQueue<TaskCompletionSource<string>> _held = [];
+
+        public bool IsHolding => !_held.IsEmpty;
+
+        public async Task<HttpReply> Send(HttpRequest request, CancellationToken cancellation)
+        {
+            if (!request.Url.EndsWith("/" + operation, StringComparison.Ordinal))
+            {
+                return await real.Send(request, cancellation);
+            }
+
+            TaskCompletionSource<string> answer = new(TaskCreationOptions.RunContinuationsAsynchronously);
+            _held.Enqueue(answer);
+            return new HttpReply(200, Encoding.UTF8.GetBytes(await answer.Task.WaitAsync(cancellation)));
+        }
+
+        public void Answer(string text)
+        {
+            Assert.True(_held.TryDequeue(out TaskCompletionSource<string>? answer), $"No {operation} request is waiting");
+            answer.SetResult(text);
+        }
+    }
 }
