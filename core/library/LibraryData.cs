@@ -1,10 +1,7 @@
-using System.Text.Json;
-using System.Text.Json.Serialization;
-
 namespace ZimoCore.Library;
 
 /// <summary>The catalogue of our games, as its JSON document has it. A lookup that misses is logged and never throws.</summary>
-public sealed partial class LibraryData : IJsonOnDeserialized
+public sealed partial class LibraryData
 {
     public LibraryRegularStructure regularStructure = new();
     public List<LibraryGame> games = [];
@@ -49,15 +46,6 @@ public sealed partial class LibraryData : IJsonOnDeserialized
         libraryType == LibraryType.Regular ? regularStructure : Utils.Fail<LibraryStructureBase?>($"No case found for libraryType[{libraryType}]", null);
 
     public bool ShouldUseNativeAppstore() => regularStructure is { gameWindow.openAppStoreInApp: true };
-
-    /// <summary>The reader refuses a null field by itself, but not a null inside a list.</summary>
-    void IJsonOnDeserialized.OnDeserialized()
-    {
-        if (games.Contains(null!) || localizationTexts.Contains(null!) || regularStructure.sections.Contains(null!))
-        {
-            throw new JsonException("A game, a text or a section is null.");
-        }
-    }
 
     /// <summary>Of entries with one key the first counts; the others are logged and leave the list.</summary>
     private static Dictionary<TKey, T> Index<TKey, T>(List<T> entries, Func<T, TKey> keyOf, string keyName)

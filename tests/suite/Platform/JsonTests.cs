@@ -33,6 +33,33 @@ public sealed class JsonTests
         Assert.Throws<JsonException>(() => JsonRecords.Read<Sample>("""{"count":"many"}"""));
     }
 
+    [Theory]
+    [InlineData("""{"name":null}""")]
+    [InlineData("""{"samples":null}""")]
+    [InlineData("""{"inner":null}""")]
+    [InlineData("""{"count":null,"shown":null,"env":null}""")]
+    [InlineData("""{"samples":[null,null],"numbers":[null]}""")]
+    public void A_null_reads_as_if_its_key_or_list_entry_were_absent(string text) =>
+        Assert.Equal(JsonRecords.Write(new Holder()), JsonRecords.Write(JsonRecords.Read<Holder>(text)));
+
+    [Fact]
+    public void Around_a_null_the_record_reads_as_it_is_written() => Assert.Equal(
+        """{"name":"a","samples":[{"env":0,"count":1},{"env":0,"count":7}],"inner":{"env":0,"count":2},"numbers":[4,5],"count":6,"shown":false,"env":1}""",
+        JsonRecords.Write(JsonRecords.Read<Holder>("""
+            {"name":"a","samples":[{"count":1},null,{"env":null}],"inner":{"count":2,"env":null},"numbers":[null,4,null,5],"count":6,"shown":false,"env":"Dev"}
+            """)));
+
+    public sealed class Holder
+    {
+        public string name = "none";
+        public List<Sample> samples = [];
+        public Sample inner = new() { count = 9 };
+        public List<int> numbers = [];
+        public int count = 3;
+        public bool shown = true;
+        public EnvType env = EnvType.Staging;
+    }
+
     public sealed class Sample
     {
         public EnvType env;
