@@ -28,6 +28,20 @@ public sealed class CatalogueDownloadTests : CloudFixture
         Assert.Equal((2, 1), (Sent(Operation).Count, Sent("dino-suds-round.png").Count));
     }
 
+    [Theory]
+    [InlineData(-1)]
+    [InlineData(1)]
+    public void Half_an_hour_between_catalogue_runs_is_real_time_whatever_the_device_clock_says(int days)
+    {
+        Boot();
+        App.WaitForCatalogue();
+        App.Clock.SetDeviceClock(App.Clock.Now + TimeSpan.FromDays(days));
+        ResumeAfter(1790);
+        Assert.Single(Sent(Operation));
+        ResumeAfter(10);
+        Assert.Equal(2, Sent(Operation).Count);
+    }
+
     [Fact]
     public void A_new_catalogue_is_kept_until_the_next_build_and_takes_the_place_of_the_last_ones_pictures()
     {
