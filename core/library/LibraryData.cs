@@ -1,7 +1,9 @@
+using System.Text.Json.Serialization;
+
 namespace ZimoCore.Library;
 
 /// <summary>The catalogue of our games, as its JSON document has it. A lookup that misses is logged and never throws.</summary>
-public sealed partial class LibraryData
+public sealed partial class LibraryData : IJsonOnDeserialized
 {
     public LibraryRegularStructure regularStructure = new();
     public List<LibraryGame> games = [];
@@ -46,6 +48,14 @@ public sealed partial class LibraryData
         libraryType == LibraryType.Regular ? regularStructure : Utils.Fail<LibraryStructureBase?>($"No case found for libraryType[{libraryType}]", null);
 
     public bool ShouldUseNativeAppstore() => regularStructure is { gameWindow.openAppStoreInApp: true };
+
+    /// <summary>A null entry counts as left out, as a key whose value is null does.</summary>
+    void IJsonOnDeserialized.OnDeserialized()
+    {
+        games.RemoveAll(game => game is null);
+        localizationTexts.RemoveAll(text => text is null);
+        regularStructure.sections.RemoveAll(section => section is null);
+    }
 
     /// <summary>Of entries with one key the first counts; the others are logged and leave the list.</summary>
     private static Dictionary<TKey, T> Index<TKey, T>(List<T> entries, Func<T, TKey> keyOf, string keyName)

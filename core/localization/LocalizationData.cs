@@ -13,7 +13,8 @@ public sealed class LocalizationData
         try
         {
             return Resources.Load<TextAsset>(path) is not { } file ? null
-                : JsonRecords.Read<LocalizationData>(file.Text) ?? throw new JsonException("The table is null.");
+                : JsonRecords.Read<LocalizationData>(file.Text) is { } data && data.items.All(item => item is not null) ? data
+                : throw new JsonException("The table or one of its items is null.");
         }
         catch (JsonException failure)
         {

@@ -11,8 +11,7 @@ namespace Zimo.Platform;
 /// <summary>
 /// JSON by field name: public fields, and private ones marked <see cref="JsonIncludeAttribute"/>, never properties.
 /// Unknown keys are ignored and missing ones leave the field's default. Enums are read by name or number.
-/// A null reads as if it were not there: a key whose value is null leaves the field's default, and a null in a list
-/// leaves the list without that entry.
+/// A key whose value is null reads as if it were not there. A null entry of a list stays, for the caller to judge.
 /// </summary>
 public static class JsonRecords
 {
@@ -39,7 +38,7 @@ public static class JsonRecords
 
     public static string WriteIndented<T>(T record) => JsonSerializer.Serialize(record, Indenting);
 
-    /// <summary>The text as UTF-8, with every null left out together with its key. A null that is the whole text stays.</summary>
+    /// <summary>The text as UTF-8, with every key whose value is null left out.</summary>
     private static ReadOnlySpan<byte> WithoutNulls(string text)
     {
         byte[] input = Encoding.UTF8.GetBytes(text);
@@ -74,8 +73,6 @@ public static class JsonRecords
                             writer.WritePropertyName(reader.GetString()!);
                         }
 
-                        break;
-                    case JsonTokenType.Null when reader.CurrentDepth > 0:
                         break;
                     default:
                         writer.WriteRawValue(input.AsSpan((int)reader.TokenStartIndex, (int)(reader.BytesConsumed - reader.TokenStartIndex)), skipInputValidation: true);

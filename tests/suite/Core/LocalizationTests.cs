@@ -41,7 +41,7 @@ public sealed class LocalizationTests
 
     [Theory]
     [InlineData("{ \"items\": [")]
-    [InlineData("{ \"items\": [1] }")]
+    [InlineData("{ \"items\": [null] }")]
     public void A_damaged_table_is_skipped_and_its_texts_are_the_default_languages(string table)
     {
         using var app = new TestApp(TestSetup.With("--locale", "ru-RU") with

@@ -38,15 +38,14 @@ public sealed class JsonTests
     [InlineData("""{"samples":null}""")]
     [InlineData("""{"inner":null}""")]
     [InlineData("""{"count":null,"shown":null,"env":null}""")]
-    [InlineData("""{"samples":[null,null],"numbers":[null]}""")]
-    public void A_null_reads_as_if_its_key_or_list_entry_were_absent(string text) =>
+    public void A_null_reads_as_if_its_key_were_absent(string text) =>
         Assert.Equal(JsonRecords.Write(new Holder()), JsonRecords.Write(JsonRecords.Read<Holder>(text)));
 
     [Fact]
     public void Around_a_null_the_record_reads_as_it_is_written() => Assert.Equal(
-        """{"name":"a","samples":[{"env":0,"count":1},{"env":0,"count":7}],"inner":{"env":0,"count":2},"numbers":[4,5],"count":6,"shown":false,"env":1}""",
+        """{"name":"a","samples":[{"env":0,"count":1},null,{"env":0,"count":7}],"inner":{"env":0,"count":2},"count":6,"shown":false,"env":1}""",
         JsonRecords.Write(JsonRecords.Read<Holder>("""
-            {"name":"a","samples":[{"count":1},null,{"env":null}],"inner":{"count":2,"env":null},"numbers":[null,4,null,5],"count":6,"shown":false,"env":"Dev"}
+            {"name":"a","samples":[{"count":1},null,{"env":null}],"inner":{"count":2,"env":null},"count":6,"shown":false,"env":"Dev"}
             """)));
 
     public sealed class Holder
@@ -54,7 +53,6 @@ public sealed class JsonTests
         public string name = "none";
         public List<Sample> samples = [];
         public Sample inner = new() { count = 9 };
-        public List<int> numbers = [];
         public int count = 3;
         public bool shown = true;
         public EnvType env = EnvType.Staging;

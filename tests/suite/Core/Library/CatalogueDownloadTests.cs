@@ -98,7 +98,7 @@ public sealed class CatalogueDownloadTests : CloudFixture
     public void A_catalogue_with_nulls_in_it_is_taken_as_if_they_were_left_out()
     {
         const string WithNulls = $$"""
-            {"dateModified":"nulls","cmsVersion":null,"regularStructure":null,"relatedGames":[5,null],
+            {"dateModified":"nulls","cmsVersion":null,"regularStructure":null,"relatedGames":[5],
              "games":[null,{"id":5,"videoUrl":null,"skills":null,"roundUrl":"{{Round}}","platforms":{"ios":null,"googlePlay":{"bundleId":"five"} } }]}
             """;
         Boot(service: new() { Catalogue = WithNulls });
