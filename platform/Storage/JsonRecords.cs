@@ -70,7 +70,7 @@ public static class JsonRecords
                         }
                         else
                         {
-                            writer.WritePropertyName(reader.GetString()!);
+                            writer.WritePropertyName(NameOf(reader));
                         }
 
                         break;
@@ -82,6 +82,19 @@ public static class JsonRecords
         }
 
         return output.WrittenSpan;
+    }
+
+    /// <exception cref="JsonException">The name escapes half a character.</exception>
+    private static string NameOf(Utf8JsonReader reader)
+    {
+        try
+        {
+            return reader.GetString()!;
+        }
+        catch (InvalidOperationException broken)
+        {
+            throw new JsonException(broken.Message, broken);
+        }
     }
 
     private static void KeepFieldsOnly(JsonTypeInfo type)

@@ -31,6 +31,7 @@ public sealed class JsonTests
         Assert.Equal("""{"env":3,"count":7}""", JsonRecords.Write(sample));
         Assert.Equal(0, sample.Property);
         Assert.Throws<JsonException>(() => JsonRecords.Read<Sample>("""{"count":"many"}"""));
+        Assert.Throws<JsonException>(() => JsonRecords.Read<Sample>("""{"\ud800":1,"env":null}"""));
     }
 
     [Theory]
