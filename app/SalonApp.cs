@@ -59,7 +59,7 @@ public static class SalonApp
             StoreReview = new MissingStoreReview(background),
             Android = new AndroidPlugin(folder, apps, self, background),
             Ios = new IosPlugin(folder, apps, self, locale, background),
-            Gallery = new FolderGallery(FolderGallery.RootFor(options.Device), folder),
+            Gallery = new FolderGallery(FolderGallery.RootFor(options.Device), folder, settings.Main.productName),
             WebBrowser = new InstalledBrowser(),
             Clock = TimeProvider.System,
             Random = Random.Shared,

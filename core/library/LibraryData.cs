@@ -1,4 +1,3 @@
-using System.Text.Json;
 using System.Text.Json.Serialization;
 
 namespace ZimoCore.Library;
@@ -50,13 +49,12 @@ public sealed partial class LibraryData : IJsonOnDeserialized
 
     public bool ShouldUseNativeAppstore() => regularStructure is { gameWindow.openAppStoreInApp: true };
 
-    /// <summary>The reader refuses a null field by itself, but not a null inside a list.</summary>
+    /// <summary>A null entry counts as left out, as a key whose value is null does.</summary>
     void IJsonOnDeserialized.OnDeserialized()
     {
-        if (games.Contains(null!) || localizationTexts.Contains(null!) || regularStructure.sections.Contains(null!))
-        {
-            throw new JsonException("A game, a text or a section is null.");
-        }
+        games.RemoveAll(game => game is null);
+        localizationTexts.RemoveAll(text => text is null);
+        regularStructure.sections.RemoveAll(section => section is null);
     }
 
     /// <summary>Of entries with one key the first counts; the others are logged and leave the list.</summary>

@@ -12,8 +12,11 @@ public sealed partial class LibraryDataManager : PersistentManager<LibraryDataMa
 
     private bool _isDownloadEverythingInProgress;
 
-    /// <summary>By the device's clock, which unlike the game's runs on while the app is paused.</summary>
-    private DateTimeOffset _lastDownloadEverythingCallTime;
+    /// <summary>
+    /// A monotonic timestamp: unlike the game's clock it runs on while the app is paused, and unlike the wall clock it
+    /// does not jump when the device's clock is set.
+    /// </summary>
+    private long _lastDownloadEverythingCallTime;
 
     public static LibraryDataManager Instance => Live;
 
@@ -34,7 +37,7 @@ public sealed partial class LibraryDataManager : PersistentManager<LibraryDataMa
     public void OnGameResume()
     {
         ForgetInstallAnswers();
-        double sinceLastRun = (Runtime.Device.Clock.GetUtcNow() - _lastDownloadEverythingCallTime).TotalSeconds;
+        double sinceLastRun = Runtime.Device.Clock.GetElapsedTime(_lastDownloadEverythingCallTime).TotalSeconds;
         if (CurrentData is null || _textureDownloadsFailureCount > 0 || sinceLastRun >= ALLOW_DOWNLOAD_EVENRYTHING_AGAIN_AFTER_DURATION)
         {
             StartRoutine(DownloadEverythingIfNeeded());
@@ -74,7 +77,7 @@ public sealed partial class LibraryDataManager : PersistentManager<LibraryDataMa
         }
 
         _isDownloadEverythingInProgress = true;
-        _lastDownloadEverythingCallTime = Runtime.Device.Clock.GetUtcNow();
+        _lastDownloadEverythingCallTime = Runtime.Device.Clock.GetTimestamp();
         while (!User.CanUseCloud())
         {
             yield return Wait.NextFrame;

@@ -1,9 +1,10 @@
 using System.Diagnostics;
+using System.Text.RegularExpressions;
 
 namespace Zimo.Desktop;
 
 /// <summary>The phone's storage as one folder, in which each app has a data folder named after its identifier.</summary>
-public sealed class DeviceFolder : IFiles
+public sealed partial class DeviceFolder : IFiles
 {
     /// <summary>The ending of a file that is still being written.</summary>
     public const string TemporaryExtension = ".tmp";
@@ -12,14 +13,16 @@ public sealed class DeviceFolder : IFiles
 
     private static readonly TimeSpan LockPatience = TimeSpan.FromSeconds(10);
 
+    /// <summary>Also clears the device of the files that writes cut short by a killed process left behind.</summary>
     /// <exception cref="HostException">The folder cannot be made or written, for another reason than a full disk.</exception>
     public DeviceFolder(string root, string appIdentifier)
     {
         Root = Path.GetFullPath(root);
         DataFolder = DataFolderOf(appIdentifier);
+        RemoveStaleTemporaries(Root, SearchOption.AllDirectories);
         try
         {
-            string probe = Path.Combine(DataFolder, $"probe-{Environment.ProcessId}{TemporaryExtension}");
+            string probe = TemporaryFor(Path.Combine(DataFolder, "probe"));
             Write(probe, []);
             File.Delete(probe);
         }
@@ -113,6 +116,29 @@ public sealed class DeviceFolder : IFiles
         }
     }
 
+    /// <summary>
+    /// Deletes the temporary files of the writes whose process is no longer running. Only names that a write here
+    /// makes are touched, and a file that cannot be deleted stays.
+    /// </summary>
+    internal static void RemoveStaleTemporaries(string folder, SearchOption depth)
+    {
+        var options = new EnumerationOptions { RecurseSubdirectories = depth == SearchOption.AllDirectories, AttributesToSkip = FileAttributes.ReparsePoint };
+        foreach (string path in Directory.Exists(folder) ? Directory.EnumerateFiles(folder, "*" + TemporaryExtension, options) : [])
+        {
+            if (TemporaryName().Match(Path.GetFileName(path)) is { Success: true } name && int.TryParse(name.Groups["process"].ValueSpan, out int writer) && !IsRunning(writer))
+            {
+                try
+                {
+                    File.Delete(path);
+                }
+                catch (Exception refusal) when (refusal is IOException or UnauthorizedAccessException)
+                {
+                    // It does no harm where it is: no listing shows it.
+                }
+            }
+        }
+    }
+
     /// <summary>For the writes of the start. A full disk is no reason to keep a child from playing; each later write reports it.</summary>
     internal void RefuseUnlessFull(IOException refusal)
     {
@@ -134,6 +160,26 @@ public sealed class DeviceFolder : IFiles
         }
     }
 
+    private static bool IsRunning(int processId)
+    {
+        try
+        {
+            using var process = Process.GetProcessById(processId);
+            return true;
+        }
+        catch (ArgumentException)
+        {
+            return false;
+        }
+    }
+
+    /// <summary>Where a write puts the new content until it is whole. The name tells the process and thread that write it.</summary>
+    private static string TemporaryFor(string path) => $"{path}.{Environment.ProcessId}-{Environment.CurrentManagedThreadId}{TemporaryExtension}";
+
+    /// <summary>The names that <see cref="TemporaryFor"/> gives.</summary>
+    [GeneratedRegex(@"^.+\.(?<process>[0-9]+)-[0-9]+\.tmp\z", RegexOptions.CultureInvariant)]
+    private static partial Regex TemporaryName();
+
     private static FileStream Open(string path, FileMode mode, bool isSecret)
     {
         var options = new FileStreamOptions { Mode = mode, Access = FileAccess.Write, Share = FileShare.None };
@@ -147,7 +193,7 @@ public sealed class DeviceFolder : IFiles
 
     private static void Replace(string path, ReadOnlySpan<byte> content, bool durable, bool isSecret)
     {
-        string temporary = $"{path}.{Environment.ProcessId}-{Environment.CurrentManagedThreadId}{TemporaryExtension}";
+        string temporary = TemporaryFor(path);
         try
         {
             Directory.CreateDirectory(Path.GetDirectoryName(path)!);

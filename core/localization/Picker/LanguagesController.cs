@@ -24,7 +24,7 @@ public sealed partial class LanguagesController : Component
     protected override void OnCreate()
     {
         FlagCubeController.OnTapLanguage += OnTapLanguage;
-        WindowManager.OnBackButtonAction = OnBackKey;
+        WindowManager.OnBackButtonAction += OnBackKey;
     }
 
     protected override void OnStart()
@@ -58,7 +58,7 @@ public sealed partial class LanguagesController : Component
         Tween.Value(target, 0, 1, alpha => group.Alpha = alpha, EntranceTime, Ease.Linear);
     }
 
-    /// <summary>One level up. The scene underneath never hears the key.</summary>
+    /// <summary>One level up. The press goes no further, so it never leaves the scene underneath.</summary>
     private bool OnBackKey()
     {
         if (backButton.Active)

@@ -80,6 +80,17 @@ public sealed class LanguagePickerTests : IDisposable
     }
 
     [Fact]
+    public void The_back_handler_underneath_hears_the_key_again_once_the_picker_has_closed()
+    {
+        int heard = 0;
+        WindowManager.OnBackButtonAction += () => ++heard > 0;
+        Open();
+        Tap(_app.Find("Close"));
+        _app.PressBack();
+        Assert.Equal((1, false), (heard, AlertDialog.IsShowing));
+    }
+
+    [Fact]
     public void It_does_not_open_on_the_way_to_another_scene()
     {
         LanguagesButton button = _app.All<LanguagesButton>().Single();

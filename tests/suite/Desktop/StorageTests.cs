@@ -4,6 +4,19 @@ namespace Zimo.Tests;
 
 public sealed class StorageTests
 {
+    /// <summary>No system gives a process this id.</summary>
+    private const int Gone = int.MaxValue - 1;
+
+    /// <summary>The names that the game gives files in mid-write, here of a process that is gone.</summary>
+    private static readonly string[] GameTemporaries = [$"prefs.json.{Gone}-1.tmp", $"probe.{Gone}-12.tmp", $"638000000000000000.png.{Gone}-7.tmp"];
+
+    /// <summary>Some look alike, and the last is being written by a process that is still running.</summary>
+    private static readonly string[] NotTheGames =
+    [
+        $".{Gone}-1.tmp", "a.png", $"a.{Gone}-1.TMP", $"a.{Gone}-1.tmp.bak", $"a.{Gone}-x.tmp", $"a.{Gone}_1.tmp", $"a.{Gone}.tmp", "photo.png.tmp",
+        $"a.{Environment.ProcessId}-1.tmp",
+    ];
+
     [Fact]
     public void Preferences_outlast_a_restart_with_their_types()
     {
@@ -63,6 +76,31 @@ public sealed class StorageTests
     }
 
     [Fact]
+    public void At_start_only_the_games_own_temporary_files_of_writes_that_died_are_removed()
+    {
+        using var app = new TestApp();
+        var device = (DeviceFolder)Runtime.Device.Files;
+        string[] folders =
+        [
+            Path.Combine(device.DataFolder, "deep", "er"), device.DataFolderOf("com.other.app"), Path.Combine(app.DeviceFolder, "gallery", Runtime.Device.ProductName),
+        ];
+        app.Restart(meanwhile: () => Array.ForEach(folders, Seed));
+        Assert.All(folders, folder => Assert.Equal(NotTheGames.Order(StringComparer.Ordinal), Names(folder)));
+    }
+
+    [Fact]
+    public void At_start_the_gallery_outside_the_device_folder_loses_only_the_games_own_temporary_files_in_its_album()
+    {
+        using var pictures = new TemporaryFolder();
+        string album = pictures["Hair_ Salon"], another = pictures["Hair_ Salon 2"];
+        Seed(album);
+        Seed(another);
+        _ = new FolderGallery(pictures.Path, new DeviceFolder(pictures["device"], "app"), "Hair: Salon");
+        Assert.Equal(NotTheGames.Order(StringComparer.Ordinal), Names(album));
+        Assert.Equal(GameTemporaries.Length + NotTheGames.Length, Names(another).Count);
+    }
+
+    [Fact]
     public void A_write_replaces_the_file_whole_and_leaves_nothing_behind_even_when_it_fails()
     {
         using var root = new TemporaryFolder();
@@ -82,4 +120,15 @@ public sealed class StorageTests
         Assert.Equal([path], Directory.GetFiles(root.Path, "*", SearchOption.AllDirectories));
         Assert.Throws<HostException>(() => new DeviceFolder(path, "app"));
     }
+
+    private static void Seed(string folder)
+    {
+        Directory.CreateDirectory(folder);
+        foreach (string name in GameTemporaries.Concat(NotTheGames))
+        {
+            File.WriteAllText(Path.Combine(folder, name), "");
+        }
+    }
+
+    private static List<string> Names(string folder) => [.. Directory.GetFiles(folder).Select(path => Path.GetFileName(path)).Order(StringComparer.Ordinal)];
 }

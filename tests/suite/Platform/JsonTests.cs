@@ -31,6 +31,32 @@ public sealed class JsonTests
         Assert.Equal("""{"env":3,"count":7}""", JsonRecords.Write(sample));
         Assert.Equal(0, sample.Property);
         Assert.Throws<JsonException>(() => JsonRecords.Read<Sample>("""{"count":"many"}"""));
+        Assert.Throws<JsonException>(() => JsonRecords.Read<Sample>("""{"\ud800":1,"env":null}"""));
+    }
+
+    [Theory]
+    [InlineData("""{"name":null}""")]
+    [InlineData("""{"samples":null}""")]
+    [InlineData("""{"inner":null}""")]
+    [InlineData("""{"count":null,"shown":null,"env":null}""")]
+    public void A_null_reads_as_if_its_key_were_absent(string text) =>
+        Assert.Equal(JsonRecords.Write(new Holder()), JsonRecords.Write(JsonRecords.Read<Holder>(text)));
+
+    [Fact]
+    public void Around_a_null_the_record_reads_as_it_is_written() => Assert.Equal(
+        """{"name":"a","samples":[{"env":0,"count":1},null,{"env":0,"count":7}],"inner":{"env":0,"count":2},"count":6,"shown":false,"env":1}""",
+        JsonRecords.Write(JsonRecords.Read<Holder>("""
+            {"name":"a","samples":[{"count":1},null,{"env":null}],"inner":{"count":2,"env":null},"count":6,"shown":false,"env":"Dev"}
+            """)));
+
+    public sealed class Holder
+    {
+        public string name = "none";
+        public List<Sample> samples = [];
+        public Sample inner = new() { count = 9 };
+        public int count = 3;
+        public bool shown = true;
+        public EnvType env = EnvType.Staging;
     }
 
     public sealed class Sample

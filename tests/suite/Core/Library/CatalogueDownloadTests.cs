@@ -28,6 +28,20 @@ public sealed class CatalogueDownloadTests : CloudFixture
         Assert.Equal((2, 1), (Sent(Operation).Count, Sent("dino-suds-round.png").Count));
     }
 
+    [Theory]
+    [InlineData(-1)]
+    [InlineData(1)]
+    public void Half_an_hour_between_catalogue_runs_is_real_time_whatever_the_device_clock_says(int days)
+    {
+        Boot();
+        App.WaitForCatalogue();
+        App.Clock.SetDeviceClock(App.Clock.Now + TimeSpan.FromDays(days));
+        ResumeAfter(1790);
+        Assert.Single(Sent(Operation));
+        ResumeAfter(10);
+        Assert.Equal(2, Sent(Operation).Count);
+    }
+
     [Fact]
     public void A_new_catalogue_is_kept_until_the_next_build_and_takes_the_place_of_the_last_ones_pictures()
     {
@@ -58,7 +72,7 @@ public sealed class CatalogueDownloadTests : CloudFixture
         Boot(service: new() { Catalogue = Small("good", Round) });
         App.WaitForCatalogue();
         LibraryData held = Library.CurrentData!;
-        foreach (string broken in new[] { "<html>", "null", """{"dateModified":"x","games":[null]}""", """{"dateModified":"x","regularStructure":null}""", Small("", Icon) })
+        foreach (string broken in new[] { "<html>", "null", Small("", Icon) })
         {
             Serve(broken);
             ExpectErrors(broken.Contains(Icon) ? "libraryData.dateModified is null or empty!" : $"Failed to parse libraryJson[{broken}]");
@@ -78,6 +92,23 @@ public sealed class CatalogueDownloadTests : CloudFixture
         App.Restart();
         ExpectErrors("dataString[{]");
         Assert.Equal(13, Library.CurrentData!.games.Count);
+    }
+
+    [Fact]
+    public void A_catalogue_with_nulls_in_it_is_taken_as_if_they_were_left_out()
+    {
+        const string WithNulls = $$"""
+            {"dateModified":"nulls","cmsVersion":null,"regularStructure":null,"relatedGames":[5],
+             "games":[null,{"id":5,"videoUrl":null,"skills":null,"roundUrl":"{{Round}}","platforms":{"ios":null,"googlePlay":{"bundleId":"five"} } }]}
+            """;
+        Boot(service: new() { Catalogue = WithNulls });
+        App.WaitForCatalogue();
+
+        LibraryGame game = Library.CurrentData!.GetGame(5)!;
+        Assert.Equal(("nulls", 2, "", 0), (Library.CurrentData.dateModified, Library.CurrentData.games.Count, game.videoUrl, game.skills.Count));
+        Assert.Equal([5], Library.CurrentData.relatedGames);
+        Assert.True(IsStored(Round));
+        Assert.Equal(WithNulls, Preferences.GetString(LibraryDataManager.Keys.DATA));
     }
 
     [Fact]
