@@ -3,14 +3,23 @@ using System.Diagnostics;
 namespace Zimo.Bench;
 
 /// <summary>Resident memory. Without a graphics card, as here, every texture counts too.</summary>
-internal static class MemoryBench
+internal static partial class MemoryBench
 {
     private const int EarlyRound = 5, LateRound = 35;
     private const double Megabyte = 1_000_000;
 
     private static readonly TimeSpan Settling = TimeSpan.FromSeconds(8);
 
-    public static IEnumerable<Figure> Measure() => [new("memory.extra_mb", (InTheSalon() - BareWindowAlone()) / Megabyte), new("memory.growth_percent", Growth())];
+    public static IEnumerable<Figure> Measure()
+    {
+        long bare = BareWindowAlone();
+        return
+        [
+            new("memory.extra_mb", (InTheSalon() - bare) / Megabyte),
+            new("memory.worst_extra_mb", WorstCase().Max(resident => resident - bare) / Megabyte),
+            new("memory.growth_percent", Growth()),
+        ];
+    }
 
     /// <summary>The real process with its local service, after a wash. It should be at most 250 MB above a bare window.</summary>
     private static long InTheSalon()

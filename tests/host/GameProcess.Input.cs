@@ -5,6 +5,8 @@ namespace Zimo.TestHost;
 // Real input through the X server, once the first frame is shown. Points are the game's screen pixels, from the bottom left.
 public sealed partial class GameProcess
 {
+    private const int WheelUp = 4, WheelDown = 5;
+
     private string? _window;
 
     private string Window => _window ??= _display.Xdotool("search --sync --onlyvisible --name Zimo")[0];
@@ -20,6 +22,9 @@ public sealed partial class GameProcess
             Enumerable.Range(1, StepsInALine).Select(step => MoveTo(Vector2.Lerp(line.First, line.Second, (float)step / StepsInALine), window)));
         _display.Xdotool(string.Join(" sleep 0.02 ", [MoveTo(path[0], window), "mousedown 1", .. moves, "mouseup 1"]));
     }
+
+    /// <summary>Turns the wheel over a point, toward the end of a list for positive notches.</summary>
+    public void Wheel(Vector2 point, int notches) => _display.Xdotool($"{MoveTo(point, WindowSize())} click --repeat {Math.Abs(notches)} --delay 30 {(notches > 0 ? WheelDown : WheelUp)}");
 
     /// <param name="key">As X names it, such as "Escape".</param>
     public void PressKey(string key) => _display.Xdotool($"key {key}");
