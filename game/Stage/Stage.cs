@@ -59,13 +59,13 @@ public static class Stage
     public static void SlideBy(int scenes) => ScreenLoader.instance.MoveToScene(Scenes.Active.BuildIndex + scenes, ScreenLoader.SlideTime, ScreenTransition.Slide);
 
     /// <summary>
-    /// The box of the screen's shape that the backdrop covers: the most of the backdrop that such a box holds, so that
-    /// it keeps its own size. A screen beyond the usual shapes needs more, to reach the screen's sides and top from there.
+    /// The box of the screen's shape that the backdrop just covers, so that it keeps its own size. On a screen beyond the
+    /// usual shapes it grows until it reaches the screen's sides and top from where it stands; below the floor there is room.
     /// </summary>
     private static Vector2 ViewOf(Vector2 backdrop, float center)
     {
-        float holds = Math.Min(backdrop.X / Size.X, backdrop.Y / Size.Y);
-        float reaches = Math.Max(1, 2 * (Size.Y - center) / Size.Y);
-        return Size * Math.Max(holds, reaches);
+        float aspect = Camera.Aspect;
+        Vector2 view = aspect < backdrop.X / backdrop.Y ? new(backdrop.Y * aspect, backdrop.Y) : new(backdrop.X, backdrop.X / aspect);
+        return view * Math.Max(1, Math.Max(Size.X / view.X, 2 * (Size.Y - center) / view.Y));
     }
 }
