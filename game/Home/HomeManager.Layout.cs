@@ -7,7 +7,7 @@ public sealed partial class HomeManager
     private static bool IsUpright => Stage.Size.X < Stage.Size.Y;
 
     /// <summary>An upright screen needs a deeper pavement, for the more-games button to stand in front of the children.</summary>
-    private static float Rise => IsUpright ? Math.Max(0, 60 - Stage.Lift) : 0;
+    private static float Rise => IsUpright ? Math.Max(0, 60 - Stage.Raise().Offset.Y) : 0;
 
     private static IEnumerable<SceneObject> Layout()
     {

@@ -45,13 +45,14 @@ public sealed partial class SnapshotManager
         return screen;
     }
 
-    /// <summary>A very tall screen has no backdrop to spare, so there it grows with the canvas that the fitter will widen.</summary>
+    /// <summary>A very tall screen has no backdrop to spare, so there the scenery grows, about the middle of the floor, with the canvas that the fitter will widen.</summary>
     private static SceneObject Panel()
     {
-        SceneObject screen = Stage.Panel(PhotoLook.Atlas), backdrop = screen.Children[0];
+        SceneObject screen = Stage.Panel(PhotoLook.Atlas), scenery = screen.Children[0];
         float growth = Utils.IsVeryTallScreen() ? SnapshotFitToScreenPortrait.Widening : 1;
-        backdrop.Scale *= growth;
-        backdrop.AnchoredPosition *= growth;
+        TallScreenPositioner raise = scenery.Get<TallScreenPositioner>();
+        (scenery.Scale, scenery.AnchoredPosition) = (scenery.Scale * growth, scenery.AnchoredPosition * growth);
+        (raise.positionThin, raise.positionVaryThin) = (raise.positionThin * growth, raise.positionVaryThin * growth);
         return screen;
     }
 

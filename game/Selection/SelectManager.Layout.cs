@@ -18,9 +18,9 @@ public sealed partial class SelectManager
         {
             Anchors = Anchors.Left,
             Pivot = new(0, 0.5f),
-            AnchoredPosition = new(0, 980 + Stage.Lift - Stage.Size.Y / 2),
+            AnchoredPosition = new(0, 980 - Stage.Size.Y / 2),
             Children = { Enumerable.Range(1, GameSessionData.CharacterCount).Select(Card) },
-        };
+        }.With(Stage.Raise());
 
         SceneObject camera = Stage.CameraRoot();
         var manager = new SelectManager

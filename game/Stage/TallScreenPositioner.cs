@@ -3,5 +3,8 @@ public sealed class TallScreenPositioner : Component
 {
     public Vector2 positionThin, positionVaryThin;
 
-    protected override void OnCreate() => Owner.LocalPosition += Utils.IsVeryTallScreen() ? positionVaryThin : Utils.IsTallScreen() ? positionThin : Vector2.Zero;
+    /// <summary>What it adds to its object's position on this screen.</summary>
+    public Vector2 Offset => Utils.IsVeryTallScreen() ? positionVaryThin : Utils.IsTallScreen() ? positionThin : Vector2.Zero;
+
+    protected override void OnCreate() => Owner.LocalPosition += Offset;
 }

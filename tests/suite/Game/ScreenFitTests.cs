@@ -56,6 +56,38 @@ public sealed class ScreenFitTests
         Assert.Equal(new Vector2(scale), content.Scale);
     }
 
+    /// <summary>Each scene with a piece of its scenery, on a very thin screen beyond the usual shapes, an upright tablet and a very wide screen.</summary>
+    public static TheoryData<string, string?, string> ScenesOnScreens
+    {
+        get
+        {
+            var data = new TheoryData<string, string?, string>();
+            foreach ((string scene, string? standing) in new (string, string?)[] { ("Home", "Play"), ("Select", "Cards"), ("GamePlay", nameof(Character)), (PhotoScene.Name, null) })
+            {
+                foreach (string size in (string[])["1080x2400", "1536x2048", "3000x1000"])
+                {
+                    data.Add(scene, standing, size);
+                }
+            }
+
+            return data;
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(ScenesOnScreens))]
+    public void The_scenes_cover_the_screen_and_stand_on_thin_ones_by_these_components(string scene, string? standing, string size)
+    {
+        using TestApp app = scene == PhotoScene.Name ? PhotoScene.OpenAndWatchIntro(TestSetup.With("--size", size)) : TestApp.In(scene, TestSetup.With("--size", size));
+        app.Wait(1);
+        SceneObject backdrop = app.Find("Backdrop");
+
+        Assert.NotNull(backdrop.Find<ExpandBgBySizeDelta>());
+        Near.Equal(Screen.Size, backdrop.WorldBounds.Intersect(new Rect(Vector2.Zero, Screen.Size)).Size);
+        Assert.NotNull(backdrop.Parent!.Find<TallScreenPositioner>());
+        Assert.True(standing is null || app.Find(standing).Find<TallScreenPositioner>() is not null, $"{standing} is not raised on very thin screens");
+    }
+
     private static TestApp Open(string size) => TestApp.In("Empty", TestSetup.With("--size", size) with { Scenes = [EmptyCanvas.Scene("Empty")] });
 
     private static SceneObject Put(params Component[] components)
