@@ -38,15 +38,16 @@ public abstract class SlotItem<TKind> : ItemKind<TKind>
     }
 }
 
-/// <summary>A slot item whose slot is the same for all its items, and does not know their thumbnails: one returns only when the next is put on.</summary>
+/// <summary>A slot item whose slot has the same place and pivot for all its items.</summary>
 public abstract class PlainSlotItem<TKind> : SlotItem<TKind>
     where TKind : PlainSlotItem<TKind>
 {
     protected override Ease SnapEase => Ease.OutExpo;
 
-    protected override void Adjust(DragSnapItem slot) { }
+    protected override void Adjust(DragSnapItem slot) => slot.thumbnailItem = thumbnailItem;
 
-    protected override bool ShouldReturn(ThumbnailItem previous) => true;
+    /// <summary>The one before comes back even when it is already on the tray; the item now worn stays off it.</summary>
+    protected override bool ShouldReturn(ThumbnailItem previous) => previous != thumbnailItem;
 }
 
 public sealed class DressTop : SlotItem<DressTop>

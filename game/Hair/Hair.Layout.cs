@@ -1,5 +1,8 @@
 public sealed partial class Hair
 {
+    /// <summary>The share of a strand over which a cut end fades in, about as far as its root does, so that a falling piece ends softly as a lock does.</summary>
+    private const float CutEndFade = 0.1f;
+
     public static Template BubbleTemplate => new("bubble", () => new Image(SpriteFolder + "/bubble").At("bubble"));
 
     /// <summary>A plain straight strand. Its first child is the stubble, its second the hair with the highlights on it.</summary>
@@ -8,8 +11,8 @@ public sealed partial class Hair
         var hair = new Hair
         {
             bristleImage = new Image(SpriteFolder + "/stubble"),
-            hairImage = new Image($"{SpriteFolder}/{StraightName}0") { FillOrigin = FillOrigin.Top },
-            highlightsImage = new Image($"{SpriteFolder}/{StraightName}{Highlights}") { FillOrigin = FillOrigin.Top },
+            hairImage = new Image($"{SpriteFolder}/{StraightName}0") { FillOrigin = FillOrigin.Top, FillFade = CutEndFade },
+            highlightsImage = new Image($"{SpriteFolder}/{StraightName}{Highlights}") { FillOrigin = FillOrigin.Top, FillFade = CutEndFade },
         };
         return new SceneObject(nameof(Hair), hair)
         {

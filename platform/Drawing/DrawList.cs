@@ -26,7 +26,11 @@ public sealed class DrawList
     public void Add(Sprite sprite, Rect place, in Matrix3x2 toWorld, Color tint) => Add(sprite, Rect.Unit, place, toWorld, tint);
 
     /// <summary>Draws the fractions <paramref name="part"/> of a sprite so that they fill a rectangle.</summary>
-    public void Add(Sprite sprite, Rect part, Rect place, in Matrix3x2 toWorld, Color tint)
+    public void Add(Sprite sprite, Rect part, Rect place, in Matrix3x2 toWorld, Color tint) => Add(sprite, part, place, toWorld, tint, Vector4.One);
+
+    /// <summary>As the other, with the tint's alpha scaled at the corners of <paramref name="part"/> and blended between them.</summary>
+    /// <param name="cornerAlphas">Bottom left, bottom right, top right, top left.</param>
+    public void Add(Sprite sprite, Rect part, Rect place, in Matrix3x2 toWorld, Color tint, Vector4 cornerAlphas)
     {
         Rect shown = part.Intersect(sprite.Painted);
         if (shown.IsEmpty || place.IsEmpty || sprite.Texture.IsDestroyed)
@@ -34,16 +38,18 @@ public sealed class DrawList
             return;
         }
 
-        Rect quad = place.Part(Rect.Between(part.FractionOf(shown.Min), part.FractionOf(shown.Max)));
+        Rect inPart = Rect.Between(part.FractionOf(shown.Min), part.FractionOf(shown.Max));
+        Rect quad = place.Part(inPart);
         Rect area = sprite.Area.Part(Rect.Between(sprite.Painted.FractionOf(shown.Min), sprite.Painted.FractionOf(shown.Max)));
         float alpha = Math.Clamp(tint.A, 0, 1);
         var premultiplied = new Vector4(tint.R, tint.G, tint.B, 1) * alpha;
 
-        Extend(sprite.Texture, sprite.IsOpaque && alpha == 1);
+        Extend(sprite.Texture, sprite.IsOpaque && alpha == 1 && cornerAlphas == Vector4.One);
         foreach (Vector2 corner in (ReadOnlySpan<Vector2>)[Vector2.Zero, Vector2.UnitX, Vector2.One, Vector2.UnitY])
         {
-            Vector2 world = Vector2.Transform(quad.At(corner), toWorld), point = area.At(corner);
-            _vertices.Add(new Vertex(new Vector2(world.X, ScreenSize.Y - world.Y), premultiplied, new Vector2(point.X, 1 - point.Y)));
+            Vector2 world = Vector2.Transform(quad.At(corner), toWorld), point = area.At(corner), at = inPart.At(corner);
+            float scale = float.Lerp(float.Lerp(cornerAlphas.X, cornerAlphas.Y, at.X), float.Lerp(cornerAlphas.W, cornerAlphas.Z, at.X), at.Y);
+            _vertices.Add(new Vertex(new Vector2(world.X, ScreenSize.Y - world.Y), premultiplied * scale, new Vector2(point.X, 1 - point.Y)));
         }
     }
 

@@ -20,6 +20,9 @@ public class Image : Graphic
 
     public FillOrigin FillOrigin { get; init; }
 
+    /// <summary>The share of the picture over which it fades in from the edge of a fill, so that a cut through it is no hard line.</summary>
+    public float FillFade { get; init; }
+
     /// <summary>When set, the pointer is caught only within this many units of what the sprite paints, not all over the rectangle.</summary>
     public float? TouchReach { get; init; }
 
@@ -86,15 +89,36 @@ public class Image : Graphic
             return;
         }
 
-        Rect part = FillOrigin switch
+        if (FillAmount == 1 || FillFade <= 0)
         {
-            FillOrigin.Left => new Rect(0, 0, FillAmount, 1),
-            FillOrigin.Right => new Rect(1 - FillAmount, 0, FillAmount, 1),
-            FillOrigin.Bottom => new Rect(0, 0, 1, FillAmount),
-            _ => new Rect(0, 1 - FillAmount, 1, FillAmount),
+            DrawPart(frame, shown, Filled(0, FillAmount), tint, Vector4.One);
+            return;
+        }
+
+        // The band along the edge, then the rest.
+        float fade = Math.Min(FillFade, FillAmount);
+        Vector4 inward = FillOrigin switch
+        {
+            FillOrigin.Left => new(1, 0, 0, 1),
+            FillOrigin.Right => new(0, 1, 1, 0),
+            FillOrigin.Bottom => new(1, 1, 0, 0),
+            _ => new(0, 0, 1, 1),
         };
-        frame.Add(shown, part, Owner.Rect.Part(part), Owner.LocalToWorld, tint);
+        DrawPart(frame, shown, Filled(FillAmount - fade, FillAmount), tint, inward);
+        DrawPart(frame, shown, Filled(0, FillAmount - fade), tint, Vector4.One);
     }
+
+    /// <summary>The part of the picture between two distances from <see cref="FillOrigin"/>, as shares of it.</summary>
+    private Rect Filled(float from, float to) => FillOrigin switch
+    {
+        FillOrigin.Left => new Rect(from, 0, to - from, 1),
+        FillOrigin.Right => new Rect(1 - to, 0, to - from, 1),
+        FillOrigin.Bottom => new Rect(0, from, 1, to - from),
+        _ => new Rect(0, 1 - to, 1, to - from),
+    };
+
+    private void DrawPart(DrawList frame, Sprite sprite, Rect part, Color tint, Vector4 cornerAlphas) =>
+        frame.Add(sprite, part, Owner.Rect.Part(part), Owner.LocalToWorld, tint, cornerAlphas);
 
     private void DrawSliced(DrawList frame, Sprite sprite, Color tint)
     {

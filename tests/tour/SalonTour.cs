@@ -66,11 +66,21 @@ internal sealed class SalonTour(TestApp app, Album album)
 
     private void Show(object tool, params (float X, float Y)[] stroke)
     {
+        const double Rest = 2.2, MidFall = 0.25;
         app.Choose(tool);
         app.Stroke(stroke);
         album.Take($"tool-{tool}");
         app.Release();
-        app.Wait(2.2);
+        if (tool is Scisors)
+        {
+            // The ends cut last are on their way down, those cut first nearly gone.
+            app.Wait(MidFall);
+            album.Take($"tool-{tool}-falling");
+            app.Wait(Rest - MidFall);
+            return;
+        }
+
+        app.Wait(Rest);
     }
 
     private void ShowHair(string name)

@@ -18,6 +18,23 @@ public sealed class RendererTests : EmptyCanvas
             () => Put(new Image { Sprite = new Sprite(Framed()), FillOrigin = FillOrigin.Top, FillAmount = 0.5f }),
             (500, 590, Red), (500, 505, Green), (500, 495, Black));
 
+    /// <summary>Half of a white square 200 wide, fading in over a tenth of it from the cut in its middle.</summary>
+    [Theory]
+    [InlineData(FillOrigin.Top, 0, 1)]
+    [InlineData(FillOrigin.Bottom, 0, -1)]
+    [InlineData(FillOrigin.Left, -1, 0)]
+    [InlineData(FillOrigin.Right, 1, 0)]
+    public void A_fill_fades_in_from_its_edge(FillOrigin origin, int x, int y)
+    {
+        var inward = new Vector2(x, y);
+        Vector2 At(float distance) => new Vector2(500) + inward * distance;
+        Put(new Image { Sprite = new Sprite(new Texture(new Pixels(2, 2, [.. Enumerable.Repeat((byte)255, 16)]))), FillOrigin = origin, FillAmount = 0.5f, FillFade = 0.1f });
+        App.Frames(1);
+        Pixels screen = App.Screenshot();
+        float[] seen = [.. ((float[])[-5, 2, 10, 18, 30]).Select(distance => screen.At((int)At(distance).X, (int)At(distance).Y).R)];
+        Assert.Equal([0, 0.1f, 0.5f, 0.9f, 1], seen, (a, b) => Math.Abs(a - b) < 0.05f);
+    }
+
     [Fact]
     public void A_border_keeps_its_size_when_the_picture_is_stretched() =>
         AssertDrawn(

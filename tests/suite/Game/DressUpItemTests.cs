@@ -56,7 +56,7 @@ public sealed class DressUpItemTests
             app.Drag(handle, way.X == 0 ? Tray : new Vector2(Screen.Width * (0.5f + 0.48f * way.X), handle.Y - 100));
             Assert.Empty(page.Worn);
             Assert.Equal(page.LeavesCopies, item.IsDestroyed);
-            Assert.Equal(page.ForgetsThumbnail ? [number] : [], page.Taken);
+            Assert.Empty(page.Taken);
             app.Wait(0.4);
         }
     }
@@ -110,6 +110,27 @@ public sealed class DressUpItemTests
 
         Assert.Same(worn, page.Worn[^1].Get<Image>().Sprite);
         Assert.Equal(page.LeavesCopies ? [] : [2], page.Taken);
+    }
+
+    [Theory]
+    [InlineData("Bottoms")]
+    [InlineData("Belts")]
+    public void A_skirt_or_belt_taken_off_is_back_in_the_tray_and_can_be_worn_again(string kind)
+    {
+        using TestApp app = Boot();
+        WardrobePage page = Named(kind);
+        for (int round = 0; round < 2; round++)
+        {
+            SceneObject slot = page.PutOn(app, 2);
+            Assert.Equal([2], page.Taken);
+            app.Wait(0.4);
+
+            app.Drag(Handle(slot, -Vector2.UnitY), Tray);
+            Assert.Empty(page.Worn);
+            Assert.Empty(page.Taken);
+            Assert.True(page.Thumbnail(2).Get<Image>().IsRunning);
+            app.Wait(0.4);
+        }
     }
 
     [Theory]

@@ -30,7 +30,7 @@ public sealed class HairTests : IDisposable
     }
 
     [Fact]
-    public void A_regrown_strand_returns_behind_those_that_covered_it()
+    public void A_regrown_strand_returns_one_place_later_over_the_next_strand()
     {
         List<Hair> layer = [.. Hairs.Where(hair => hair.IsFront)];
         layer.ForEach(hair => hair.indexBeforeCut = hair.Owner.SiblingIndex);
@@ -39,7 +39,9 @@ public sealed class HairTests : IDisposable
         Assert.Equal(0, strand.Owner.SiblingIndex);
 
         strand.GrowHair();
-        Assert.Equal(11, strand.Owner.SiblingIndex);
+        Assert.Equal((11, 10, 12), (strand.Owner.SiblingIndex, SiblingIndexOf(11), SiblingIndexOf(12)));
+
+        int SiblingIndexOf(int before) => layer.Single(hair => hair.indexBeforeCut == before).Owner.SiblingIndex;
     }
 
     [Fact]

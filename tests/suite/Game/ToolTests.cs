@@ -130,6 +130,33 @@ public sealed class ToolTests : IDisposable
         Assert.Empty(_app.FindAll("CutPiece"));
     }
 
+    /// <summary>A piece is drawn alone over a plain ground, while it falls and fades.</summary>
+    [Fact]
+    public void A_cut_end_falls_as_a_lock_that_thins_out_towards_the_cut_with_nothing_around_it()
+    {
+        var ground = new Color(0.2f, 0.6f, 0.3f);
+        _app.Choose(Scisors);
+        _app.Stroke((250, -170), (120, -170));
+        SceneObject screen = GamePlayManager.Instance.screen;
+        screen.Children.Add(new SceneObject("Ground", new Image { Sprite = Sprite.White, Color = ground }) { Anchors = Anchors.Fill });
+
+        // Every third, of all lengths: a picture each takes its time.
+        List<SceneObject> pieces = [.. _app.FindAll("CutPiece").Where((piece, i) => i % 3 == 0)];
+        int cutEndsSeen = 0;
+        for (int step = 0; step < 4; step++, _app.Wait(0.15))
+        {
+            foreach (SceneObject piece in pieces)
+            {
+                piece.SiblingIndex = screen.Children.Count - 1;
+                Runtime.RunFrame(0);
+                cutEndsSeen += AssertAlone(piece, _app.Screenshot(), ground) ? 1 : 0;
+                piece.SiblingIndex = 0;
+            }
+        }
+
+        Assert.True(cutEndsSeen > 4);
+    }
+
     [Fact]
     public void The_shaver_leaves_stubble_on_the_head_and_the_razor_takes_it_off()
     {
@@ -252,6 +279,60 @@ public sealed class ToolTests : IDisposable
         _app.TurnTo("Colours");
         _app.Dab(Lengths);
         Assert.Equal(("hairSpriteBigCurl0", GameData.Load().panels.panel_3[1].Colors[0]), (strand.hairImage.Sprite!.Name, strand.hairImage.Color));
+    }
+
+    /// <summary>Only the lock's own pixels differ from the ground, and they do so little at the cut and more inside.</summary>
+    /// <returns>Whether the piece was long and clear enough to judge its cut end.</returns>
+    private static bool AssertAlone(SceneObject piece, Pixels shot, Color ground)
+    {
+        const float Margin = 3, Inward = 6, Spacing = 3;
+        SceneObject strand = piece.Children[1];
+        Image hair = strand.Get<Image>();
+        float cut = 1 - hair.FillAmount;
+        Rect bounds = piece.WorldBounds;
+        for (float x = bounds.Min.X - Margin; x < bounds.Max.X + Margin; x += Spacing)
+        {
+            for (float y = bounds.Min.Y - Margin; y < bounds.Max.Y + Margin; y += Spacing)
+            {
+                if (!Paints(new Vector2(x, y)))
+                {
+                    Assert.True(Difference(new Vector2(x, y)) < 0.02f, $"Drawn at {x}, {y}, away from the lock");
+                }
+            }
+        }
+
+        // Along the middle of a long piece: just inside the cut, against where the lock is whole.
+        Vector2 Along(float inward) => strand.ToWorld(strand.Rect.At(new Vector2(0.5f, cut)) + new Vector2(0, inward / strand.WorldScale.Y));
+        if (hair.FillAmount < 0.4f || Difference(Along(60)) < 0.2f)
+        {
+            return false;
+        }
+
+        Assert.True(Difference(Along(Inward)) < Difference(Along(60)) / 2, $"The cut end is a hard edge: {Difference(Along(Inward))} against {Difference(Along(60))}");
+        return true;
+
+        bool Paints(Vector2 world)
+        {
+            for (float dx = -Margin; dx <= Margin; dx++)
+            {
+                for (float dy = -Margin; dy <= Margin; dy++)
+                {
+                    Vector2 at = strand.Rect.FractionOf(strand.ToLocal(world + new Vector2(dx, dy)));
+                    if (at.X is >= 0 and <= 1 && at.Y >= cut && at.Y <= 1 && hair.Sprite!.ColorAt(at * hair.Sprite.Size).A > 0)
+                    {
+                        return true;
+                    }
+                }
+            }
+
+            return false;
+        }
+
+        float Difference(Vector2 world)
+        {
+            Color seen = shot.At((int)world.X, (int)world.Y);
+            return Math.Abs(seen.R - ground.R) + Math.Abs(seen.G - ground.G) + Math.Abs(seen.B - ground.B);
+        }
     }
 
     private int Bubbles() => _app.FindAll("bubble (copy)").Count;

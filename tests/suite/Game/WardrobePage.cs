@@ -27,9 +27,6 @@ internal sealed record WardrobePage(string Name, string? WornAs, string SpritePr
 
     public bool HasSlot => WornAs is not (null or "Hat" or "Sunglasses");
 
-    /// <summary>Its thumbnail comes back only when the next item is put on.</summary>
-    public bool ForgetsThumbnail => Name is "Bottoms" or "Belts";
-
     /// <summary>The items of this kind that show, wherever they are, except one on its way from the tray.</summary>
     public List<SceneObject> Worn =>
     [
