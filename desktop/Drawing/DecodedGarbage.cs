@@ -21,6 +21,7 @@ internal sealed class DecodedGarbage
         {
             _bytes = 0;
             GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+            NativeHeap.GiveBackFreed();
         }
     }
 }

@@ -10,8 +10,10 @@ public sealed partial class GamePlayManager
     /// <summary>The body breathes about its waist, where the clothes that lie over it must fit best.</summary>
     private const float WaistDepth = 300;
 
+    /// <summary>Nothing is readied ahead: the photo's pictures are readied once the photo is taken.</summary>
     public static SceneDefinition Scene => new("GamePlay", Layout, () =>
-        [RoomAtlas, Hair.SpriteFolder, AtlasOf(GameSessionData.ChosenCharacter), .. Face.PagesFor(GameSessionData.ChosenCharacter), TrayLook.Atlas, Stage.ButtonsAtlas, Wardrobe.ThumbnailsAtlas]);
+        [RoomAtlas, Hair.SpriteFolder, AtlasOf(GameSessionData.ChosenCharacter), .. Face.PagesFor(GameSessionData.ChosenCharacter), TrayLook.Atlas, Stage.ButtonsAtlas, Wardrobe.ThumbnailsAtlas])
+    { LeadsTo = [] };
 
     private static IEnumerable<SceneObject> Layout()
     {

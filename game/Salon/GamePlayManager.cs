@@ -65,7 +65,9 @@ public sealed partial class GamePlayManager : Component
         Utils.ExecuteAfterEndOfFrame(this, () =>
         {
             GameSessionData.SnapshotScreenshot = Screen.Grab();
-            Scenes.Load("NewSnapshot");
+
+            // The photo's pictures are not held through the whole salon: the salon stays, smiling, while they are readied.
+            Scenes.LoadInBackground("NewSnapshot");
         });
     }
 
