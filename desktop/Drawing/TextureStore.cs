@@ -79,7 +79,7 @@ internal sealed unsafe class TextureStore(SDL_Renderer* renderer) : IDisposable
             Pixels pixels = _decoding.Remove(texture, out Task<Pixels>? decoding) && texture.Version == 0 ? decoding.GetAwaiter().GetResult() : texture.ReadPixels();
             SDL_Texture* created = SDL_CreateTexture(renderer, SdlRenderer.PixelFormat, SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC, pixels.Width, pixels.Height);
             Fill(created is null ? throw new InvalidDataException(SDL_GetError()) : created, pixels);
-            _garbage.Add(pixels);
+            _garbage.Add();
             _uploaded[texture] = ((nint)created, texture.Version);
             return (nint)created;
         }
