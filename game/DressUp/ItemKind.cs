@@ -61,8 +61,9 @@ public abstract class ItemKind<TKind> : ItemUser, ITriggerTarget
 
     protected override void OnStart()
     {
+        // The thumbnail has readied this picture alone, so that the item keeps no other items of its page in memory.
         image = Owner.Get<Image>();
-        image.Sprite = LoadPicture();
+        image.Sprite = LoadPicture()?.Alone;
         image.SetNativeSize();
     }
 

@@ -91,7 +91,7 @@ public static class Wardrobe
 
     private static ClickSoundEvent PickUpSound() => new() { eventName = Stage.ButtonSound };
 
-    /// <param name="itemsAtlas">Readied when the page comes into view, since most visits never get this far.</param>
+    /// <param name="itemsAtlas">Its pictures of an item are readied while the item's thumbnail is in view, since most visits never get this far.</param>
     /// <param name="itemPrefix">Before its number, in the name of each thumbnail's object.</param>
     /// <param name="spritePrefix">Before that name, in the name of its sprite.</param>
     private static Template Page<TKind>(string name, string itemsAtlas, string itemPrefix, string spritePrefix = "")
@@ -103,10 +103,25 @@ public static class Wardrobe
             string item = $"{itemPrefix}{index + 1:00}";
             SceneObject thumbnail = new Image($"{ThumbnailsAtlas}/{spritePrefix}{item}") { TakesPointer = true }.At(item);
             thumbnail.With(Nudges(thumbnail), new ThumbnailItem { ItemUserTemplate = dragged, appearSoundEvent = "Item Appear" });
-            thumbnail.Get<Image>().CullStateChanged += isCulled => PageKeeper.Want(isCulled ? [] : [itemsAtlas]);
+            thumbnail.Get<Image>().CullStateChanged += isCulled =>
+            {
+                Sprite[] pictures = PicturesOf(itemsAtlas, spritePrefix + item);
+                if (isCulled)
+                {
+                    PageKeeper.LetGo(pictures);
+                }
+                else
+                {
+                    PageKeeper.Want(pictures);
+                }
+            };
             return new SceneObject("Place") { Children = { TrayLook.Plate(width), thumbnail } };
         });
     }
+
+    /// <summary>Each alone, as items show them. An item's variants are named after it, with a number of their own.</summary>
+    private static Sprite[] PicturesOf(string itemsAtlas, string item) =>
+        [.. Resources.Require<SpriteAtlas>(itemsAtlas).Sprites.Where(sprite => sprite.Name == item || sprite.Name.StartsWith(item + "_", StringComparison.Ordinal)).Select(sprite => sprite.Alone)];
 
     /// <summary>A tapped thumbnail hops, to show that it wants to be pulled up; a returning one pops back.</summary>
     private static Animator Nudges(SceneObject thumbnail)

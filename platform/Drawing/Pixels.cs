@@ -12,12 +12,13 @@ public sealed record Pixels(int Width, int Height, byte[] Bytes)
 
     public int Stride => Width * BytesPerPixel;
 
-    internal Pixels Columns(int left, int width)
+    /// <summary>A copy of a rectangle, counted from the top-left corner.</summary>
+    internal Pixels Part(int left, int top, int width, int height)
     {
-        var part = new Pixels(width, Height);
-        for (int row = 0; row < Height; row++)
+        var part = new Pixels(width, height);
+        for (int row = 0; row < height; row++)
         {
-            Bytes.AsSpan(row * Stride + left * BytesPerPixel, part.Stride).CopyTo(part.Bytes.AsSpan(row * part.Stride));
+            Bytes.AsSpan((top + row) * Stride + left * BytesPerPixel, part.Stride).CopyTo(part.Bytes.AsSpan(row * part.Stride));
         }
 
         return part;

@@ -28,7 +28,20 @@ public sealed class Sprite(Texture texture)
     /// <summary>The fractions of the texture that hold those pixels.</summary>
     internal Rect Area { get; init; } = Rect.Unit;
 
+    /// <summary>
+    /// The same picture on a texture of its own, so that what shows it keeps none of the rest of its page in memory. It is
+    /// drawn alike, but for the rounding of texture coordinates: around each picture a page repeats its edge, as the
+    /// renderer does beyond the edge of a texture.
+    /// </summary>
+    public Sprite Alone => field ??= Area == Rect.Unit ? this : new Sprite(Cut()) { Name = Name, Size = Size, Pivot = Pivot, Border = Border, IsOpaque = IsOpaque, Painted = Painted };
+
     internal Sprite Greyed => field ??= new Sprite(Texture.Greyed) { Size = Size, Pivot = Pivot, Border = Border, Painted = Painted, Area = Area };
+
+    private Texture Cut()
+    {
+        Vector2 min = Vector2.Round(Area.Min * Texture.Size), size = Vector2.Round(Area.Size * Texture.Size);
+        return Texture.Part((int)min.X, (int)min.Y, (int)size.X, (int)size.Y);
+    }
 
     /// <summary>The colour at a point given in layout units from the bottom-left corner.</summary>
     public Color ColorAt(Vector2 point)

@@ -15,11 +15,18 @@ public static class PageKeeper
 
     /// <summary>Readies pages in the background, and keeps them until the scene is replaced.</summary>
     /// <param name="paths">Of whole atlases, or of single sprites for just their pages.</param>
-    public static void Want(params IEnumerable<string> paths)
+    public static void Want(params IEnumerable<string> paths) => Ready(PagesOf(paths));
+
+    /// <summary>Readies the sprites' textures in the background, and keeps them until the scene is replaced or they are let go.</summary>
+    public static void Want(IEnumerable<Sprite> sprites) => Ready(sprites.Select(sprite => sprite.Texture));
+
+    /// <summary>Stops readying and keeping the sprites' textures, and has the renderer let go of those that are not in view.</summary>
+    public static void LetGo(IEnumerable<Sprite> sprites)
     {
-        foreach (Texture page in PagesOf(paths).Where(Wanted.Add))
+        HashSet<Texture> inView = InView();
+        foreach (Texture texture in sprites.Select(sprite => sprite.Texture).Where(Wanted.Remove).Where(texture => !inView.Contains(texture)).ToList())
         {
-            Unready.Enqueue(page);
+            texture.Unload();
         }
     }
 
@@ -42,18 +49,27 @@ public static class PageKeeper
             UnloadTheRest();
         }
 
-        while (Unready.TryPeek(out Texture? page) && Runtime.Device.Renderer.Prepare(page))
+        while (Unready.TryPeek(out Texture? page) && (!Wanted.Contains(page) || Runtime.Device.Renderer.Prepare(page)))
         {
             Unready.Dequeue();
         }
     }
 
+    private static void Ready(IEnumerable<Texture> textures)
+    {
+        foreach (Texture texture in textures.Where(Wanted.Add))
+        {
+            Unready.Enqueue(texture);
+        }
+    }
+
     private static void UnloadTheRest()
     {
-        HashSet<Texture> inView = [.. Runtime.LastFrame.Batches.ToArray().Select(batch => batch.Texture)];
-        foreach (Texture page in Resources.LoadedPages.Except(Wanted).Except(inView))
+        foreach (Texture page in Resources.LoadedPages.Except(Wanted).Except(InView()))
         {
             page.Unload();
         }
     }
+
+    private static HashSet<Texture> InView() => [.. Runtime.LastFrame.Batches.ToArray().Select(batch => batch.Texture)];
 }

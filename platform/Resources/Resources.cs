@@ -9,7 +9,7 @@ public static class Resources
     private static readonly Dictionary<string, SpriteAtlas?> Atlases = new(StringComparer.OrdinalIgnoreCase);
     private static readonly Dictionary<string, AudioClip?> Clips = new(StringComparer.OrdinalIgnoreCase);
 
-    internal static IEnumerable<Texture> LoadedPages => Atlases.Values.SelectMany(atlas => atlas?.Pages ?? []);
+    internal static IEnumerable<Texture> LoadedPages => Atlases.Values.SelectMany(atlas => atlas?.Pages ?? []).SelectMany(page => page.Parts.Prepend(page));
 
     /// <summary>A <see cref="Template"/>, <see cref="SpriteAtlas"/>, <see cref="Sprite"/>, <see cref="AudioClip"/>, <see cref="VideoClip"/> or <see cref="TextAsset"/>; null when there is none.</summary>
     public static T? Load<T>(string path)

@@ -54,7 +54,7 @@ public sealed class SpriteAtlas
         Rect whole = new(backdrop.Area.Min * page.Size, backdrop.Area.Size * page.Size);
         int cut = (int)Math.Max(0, (whole.Width - whole.Height * Camera.Aspect * Margin) / 2);
         (int left, int width) = ((int)MathF.Round(whole.Min.X) + cut, (int)MathF.Round(whole.Width) - 2 * cut);
-        return new Sprite(new Texture(width, page.Height, () => page.ReadPixels().Columns(left, width)))
+        return new Sprite(new Texture(width, page.Height, () => page.ReadPixels().Part(left, 0, width, page.Height)))
         {
             Name = backdrop.Name,
             Size = backdrop.Size,

@@ -242,5 +242,69 @@ public sealed class DressUpItemTests
         static float HairLength() => GamePlayManager.Instance.AllHairs.Sum(hair => hair.Owner.Height);
     }
 
+    [Fact]
+    public void A_full_outfit_holds_only_its_own_pictures_once_the_tray_has_gone_back_to_the_tools()
+    {
+        var renderer = new HoldingRenderer();
+        using TestApp app = SalonPlay.Boot(setup: TestSetup.With("--size", "2340x1080") with { Device = device => device with { Renderer = renderer.Over(device.Renderer) } });
+        app.TurnTo("Soap");
+        app.Wait(1);
+        HashSet<Texture> salon = [.. renderer.Held];
+
+        foreach (WardrobePage page in All)
+        {
+            page.PutOn(app, 1);
+        }
+
+        app.TurnTo("Soap");
+        app.Wait(1);
+        string[] itemAtlases =
+        [
+            Wardrobe.TopsFolder, Wardrobe.WingsFolder, Wardrobe.BottomsFolder, Wardrobe.WaistFolder, Wardrobe.NecklacesFolder,
+            Wardrobe.HeadwearFolder, Wardrobe.GlassesFolder, Wardrobe.ClipsAtlas, Wardrobe.MakeUpAtlas,
+        ];
+        HashSet<Texture> worn = [.. All.SelectMany(page => page.Worn).Select(item => item.Get<Image>().Sprite!.Texture)];
+        Assert.Equal(All.Length, worn.Count);
+        Assert.Equal(worn, [.. renderer.Held.Except(salon)]);
+        Assert.DoesNotContain(itemAtlases.SelectMany(atlas => Resources.Require<SpriteAtlas>(atlas).Pages), renderer.Held.Contains);
+    }
+
     private static TestApp Boot(int character = 1, string size = "1152x2048") => SalonPlay.Boot(character, TestSetup.With("--size", size));
+
+    /// <summary>Knows which textures the renderer holds: those it has readied or drawn, until they are let go.</summary>
+    private sealed class HoldingRenderer
+    {
+        public HashSet<Texture> Held { get; } = [];
+
+        public IRenderer Over(IRenderer renderer) => new Holding(this, renderer);
+
+        private void Hold(Texture texture)
+        {
+            if (Held.Add(texture))
+            {
+                texture.Destroyed += released => Held.Remove(released);
+            }
+        }
+
+        private sealed class Holding(HoldingRenderer holder, IRenderer renderer) : IRenderer
+        {
+            public bool Prepare(Texture texture)
+            {
+                holder.Hold(texture);
+                return renderer.Prepare(texture);
+            }
+
+            public void Show(DrawList frame)
+            {
+                foreach (Batch batch in frame.Batches)
+                {
+                    holder.Hold(batch.Texture);
+                }
+
+                renderer.Show(frame);
+            }
+
+            public Pixels Grab(DrawList frame) => renderer.Grab(frame);
+        }
+    }
 }
