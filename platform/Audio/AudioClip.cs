@@ -1,11 +1,12 @@
 namespace Zimo.Platform;
 
 /// <summary>A sound. Its length is known at once; its samples arrive from a background thread when it is first heard.</summary>
-/// <param name="beginDecoding">Called once; arranges for <see cref="Append"/> to be given all samples.</param>
+/// <param name="beginDecoding">Called when it is first heard, and again after it has let go of its samples; arranges for <see cref="Append"/> to be given all samples.</param>
 public sealed class AudioClip(string name, int sampleRate, int channels, int frames, Action<AudioClip> beginDecoding)
 {
     private short[]? _samples;
     private volatile int _decoded;
+    private volatile bool _isComplete;
 
     public string Name { get; } = name;
 
@@ -29,7 +30,11 @@ public sealed class AudioClip(string name, int sampleRate, int channels, int fra
     }
 
     /// <summary>Marks the end of decoding; samples that never came are silence.</summary>
-    public void Complete() => _decoded = Frames * channels;
+    public void Complete()
+    {
+        _decoded = Frames * channels;
+        _isComplete = true;
+    }
 
     /// <summary>How many frames can be read. Only the mixer asks, under its lock.</summary>
     internal int ReadyFrames()
@@ -41,6 +46,15 @@ public sealed class AudioClip(string name, int sampleRate, int channels, int fra
         }
 
         return _decoded / channels;
+    }
+
+    /// <summary>Lets go of the samples once they have all come, so that the next hearing decodes them again. Only the mixer asks, under its lock, for a clip that it does not play.</summary>
+    internal void Forget()
+    {
+        if (_isComplete)
+        {
+            (_samples, _decoded, _isComplete) = (null, 0, false);
+        }
     }
 
     /// <summary>The left and right samples of one frame.</summary>

@@ -2,7 +2,8 @@ namespace Zimo.Platform;
 
 /// <summary>
 /// Decides which atlas pages the renderer holds: it readies those that will be wanted soon, and after a change of
-/// scene lets go of the rest. A page that is drawn all the same is simply decoded again, at the cost of a slow frame.
+/// scene lets go of the rest, and of the music that is no longer heard. A page that is drawn all the same is simply
+/// decoded again, at the cost of a slow frame.
 /// </summary>
 public static class PageKeeper
 {
@@ -47,6 +48,7 @@ public static class PageKeeper
         {
             _tidyAt = null;
             UnloadTheRest();
+            Resources.ForgetSilentMusic();
         }
 
         while (Unready.TryPeek(out Texture? page) && (!Wanted.Contains(page) || Runtime.Device.Renderer.Prepare(page)))

@@ -5,6 +5,9 @@ namespace Zimo.Platform;
 /// <summary>What ships with the game, by path: without an extension, and without regard to case. Each is loaded once.</summary>
 public static class Resources
 {
+    /// <summary>Clips at least this long, in seconds, are music, which takes megabytes once decoded.</summary>
+    private const float MusicLength = 10;
+
     private static readonly Dictionary<string, Template> Templates = new(StringComparer.OrdinalIgnoreCase);
     private static readonly Dictionary<string, SpriteAtlas?> Atlases = new(StringComparer.OrdinalIgnoreCase);
     private static readonly Dictionary<string, AudioClip?> Clips = new(StringComparer.OrdinalIgnoreCase);
@@ -29,6 +32,9 @@ public static class Resources
     /// <summary>For layouts, where a missing resource is a mistake in the build.</summary>
     public static T Require<T>(string path)
         where T : class => Load<T>(path) ?? throw new InvalidOperationException($"The package has no {typeof(T).Name} at [{path}]");
+
+    /// <summary>Music that nothing plays is decoded again when it is next heard. Short sounds are kept, to be heard again at once.</summary>
+    internal static void ForgetSilentMusic() => Runtime.Device.Mixer.Forget(Clips.Values.OfType<AudioClip>().Where(clip => clip.Length >= MusicLength));
 
     internal static void Register(IEnumerable<Template> templates)
     {
