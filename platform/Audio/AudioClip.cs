@@ -49,12 +49,16 @@ public sealed class AudioClip(string name, int sampleRate, int channels, int fra
     }
 
     /// <summary>Lets go of the samples once they have all come, so that the next hearing decodes them again. Only the mixer asks, under its lock, for a clip that it does not play.</summary>
-    internal void Forget()
+    /// <returns>Whether it had samples to let go of.</returns>
+    internal bool Forget()
     {
-        if (_isComplete)
+        bool had = _isComplete;
+        if (had)
         {
             (_samples, _decoded, _isComplete) = (null, 0, false);
         }
+
+        return had;
     }
 
     /// <summary>The left and right samples of one frame.</summary>

@@ -50,17 +50,21 @@ public sealed class Mixer
     }
 
     /// <summary>Has those of the clips that no voice plays any longer let go of their samples.</summary>
-    internal void Forget(IEnumerable<AudioClip> clips)
+    /// <returns>Whether any had samples to let go of.</returns>
+    internal bool Forget(IEnumerable<AudioClip> clips)
     {
+        bool forgotten = false;
         lock (_lock)
         {
             foreach (AudioClip clip in clips.Where(clip => !_voices.Exists(voice => Plays(voice, clip) && !voice.IsOver(Time.Now))))
             {
                 // What is left of its voices is over by the clock, and would read the samples.
                 _voices.RemoveAll(voice => Plays(voice, clip));
-                clip.Forget();
+                forgotten |= clip.Forget();
             }
         }
+
+        return forgotten;
     }
 
     private static bool Plays(IVoice voice, AudioClip clip) => voice is Voice { Clip: var played } && played == clip;

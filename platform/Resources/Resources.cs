@@ -34,7 +34,14 @@ public static class Resources
         where T : class => Load<T>(path) ?? throw new InvalidOperationException($"The package has no {typeof(T).Name} at [{path}]");
 
     /// <summary>Music that nothing plays is decoded again when it is next heard. Short sounds are kept, to be heard again at once.</summary>
-    internal static void ForgetSilentMusic() => Runtime.Device.Mixer.Forget(Clips.Values.OfType<AudioClip>().Where(clip => clip.Length >= MusicLength));
+    internal static void ForgetSilentMusic()
+    {
+        // The frame loop allocates nothing, so no collection would come by itself to take the samples. One in the background holds up no frame.
+        if (Runtime.Device.Mixer.Forget(Clips.Values.OfType<AudioClip>().Where(clip => clip.Length >= MusicLength)))
+        {
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
+        }
+    }
 
     internal static void Register(IEnumerable<Template> templates)
     {
