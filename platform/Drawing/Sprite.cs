@@ -37,17 +37,23 @@ public sealed class Sprite(Texture texture)
 
     internal Sprite Greyed => field ??= new Sprite(Texture.Greyed) { Size = Size, Pivot = Pivot, Border = Border, Painted = Painted, Area = Area };
 
+    /// <summary>Where the picture begins on its page, in pixels.</summary>
+    private Vector2 Corner => Vector2.Round(Area.Min * Texture.Size);
+
     private Texture Cut()
     {
-        Vector2 min = Vector2.Round(Area.Min * Texture.Size), size = Vector2.Round(Area.Size * Texture.Size);
-        return Texture.Part((int)min.X, (int)min.Y, (int)size.X, (int)size.Y);
+        Vector2 size = Vector2.Round(Area.Size * Texture.Size);
+        return Texture.Part((int)Corner.X, (int)Corner.Y, (int)size.X, (int)size.Y);
     }
 
-    /// <summary>The colour at a point given in layout units from the bottom-left corner.</summary>
+    /// <summary>
+    /// The colour at a point given in layout units from the bottom-left corner. It is read from the picture alone, so
+    /// that only that stays in memory, and not the page; just beyond its edge, the page repeats that edge as well.
+    /// </summary>
     public Color ColorAt(Vector2 point)
     {
         Vector2 fraction = Vector2.Clamp(Painted.FractionOf(point / Size), Vector2.Zero, Vector2.One);
-        Vector2 pixel = Vector2.Round(Area.At(fraction) * Texture.Size);
-        return Texture.GetPixel((int)pixel.X, (int)pixel.Y);
+        Vector2 pixel = Vector2.Round(Area.At(fraction) * Texture.Size) - Corner;
+        return Alone.Texture.GetPixel((int)pixel.X, (int)pixel.Y);
     }
 }

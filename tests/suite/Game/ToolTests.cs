@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using static ToggleItemKind;
 using static Zimo.Tests.SalonView;
 
@@ -280,6 +281,25 @@ public sealed class ToolTests : IDisposable
         _app.Dab(Lengths);
         Assert.Equal(("hairSpriteBigCurl0", GameData.Load().panels.panel_3[1].Colors[0]), (strand.hairImage.Sprite!.Name, strand.hairImage.Color));
     }
+
+    [Fact]
+    public void A_pre_coloured_can_keeps_the_strand_pictures_it_reads_but_not_their_page()
+    {
+        _app.Scrub("spray_5_3");
+        Assert.Contains(Hairs, hair => hair.SpriteNumber == 3 && hair.bristleImage.Color.A > 0.9f);
+        Assert.False(KeepsItsPixels(Resources.Require<SpriteAtlas>(Hair.SpriteFolder).Pages.Single()));
+    }
+
+    /// <summary>Whether a texture holds on to its pixels, which a collection would otherwise take.</summary>
+    private static bool KeepsItsPixels(Texture texture)
+    {
+        WeakReference pixels = ReadWeakly(texture);
+        GC.Collect();
+        return pixels.IsAlive;
+    }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static WeakReference ReadWeakly(Texture texture) => new(texture.ReadPixels());
 
     /// <summary>Only the lock's own pixels differ from the ground, and they do so little at the cut and more inside.</summary>
     /// <returns>Whether the piece was long and clear enough to judge its cut end.</returns>
