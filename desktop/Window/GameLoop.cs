@@ -81,11 +81,15 @@ public sealed unsafe class GameLoop(GameWindow window, QuitSignal quit)
             case SDL_EVENT_LOW_MEMORY:
                 Runtime.ReportLowMemory();
                 break;
-            case SDL_EVENT_WINDOW_MINIMIZED or SDL_EVENT_WINDOW_RESTORED or SDL_EVENT_WINDOW_MAXIMIZED or SDL_EVENT_WINDOW_HIDDEN or SDL_EVENT_WINDOW_SHOWN:
-                _attention.Hear(next.Type);
-                break;
-            case SDL_EVENT_WINDOW_EXPOSED when Runtime.IsPaused:
-                window.Renderer.Show(Runtime.LastFrame);
+            case var type when Attention.Concerns(type):
+                _attention.Hear(type);
+
+                // Uncovered but still minimised or hidden, it may be seen in a preview: it shows its last picture.
+                if (type == SDL_EVENT_WINDOW_EXPOSED && _attention.IsAway && Runtime.IsPaused)
+                {
+                    window.Renderer.Show(Runtime.LastFrame);
+                }
+
                 break;
             case var _ when !Runtime.IsPaused:
                 HandleInput(next);

@@ -1,4 +1,6 @@
 using System.Globalization;
+using System.Net.Sockets;
+using System.Text;
 
 namespace Zimo.TestHost;
 
@@ -40,6 +42,15 @@ public sealed partial class GameProcess
     public void HideWindow() => _display.Xdotool($"windowunmap --sync {Window}");
 
     public void ShowWindow() => _display.Xdotool($"windowmap --sync {Window}");
+
+    /// <summary>Puts window events into the game's own queue, as a desktop that the X server cannot play would send them.</summary>
+    /// <param name="events">Without SDL's prefix, such as "occluded exposed".</param>
+    public void Report(string events)
+    {
+        using var socket = new Socket(AddressFamily.Unix, SocketType.Stream, ProtocolType.Unspecified);
+        socket.Connect(new UnixDomainSocketEndPoint(WindowEventsSocket));
+        socket.Send(Encoding.UTF8.GetBytes(events.Replace(' ', '\n') + "\n"));
+    }
 
     private Vector2 WindowSize()
     {

@@ -26,6 +26,8 @@ public sealed partial class GameProcess : IDisposable
         {
             ["SDL_AUDIO_DRIVER"] = "disk",
             ["SDL_AUDIO_DISK_OUTPUT_FILE"] = SoundFile,
+            ["DOTNET_STARTUP_HOOKS"] = typeof(StartupHook).Assembly.Location,
+            [StartupHook.SocketVariable] = WindowEventsSocket,
         });
     }
 
@@ -39,6 +41,8 @@ public sealed partial class GameProcess : IDisposable
     public ReadOnlySpan<float> Sound => MemoryMarshal.Cast<byte, float>(File.Exists(SoundFile) ? File.ReadAllBytes(SoundFile) : []);
 
     private string SoundFile => _temporary["sound.raw"];
+
+    private string WindowEventsSocket => _temporary["window-events"];
 
     /// <summary>Starts the very files that scripts/play runs, with nothing arranged for them.</summary>
     public static ChildProcess Start(IEnumerable<string> arguments, IReadOnlyDictionary<string, string?> environment)

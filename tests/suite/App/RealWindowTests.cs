@@ -73,6 +73,31 @@ public sealed class RealWindowTests : IDisposable
     }
 
     [Fact]
+    public void AWindowReportedCoveredIsPausedUntilItIsExposedAgain()
+    {
+        using GameProcess game = Launch("--size", "2340x1080");
+        game.WaitFor(Home);
+        game.WaitUntil(() => PeakOfNextSecond(game) > Audible);
+
+        // As a suspended window on Wayland, or a covered one on macOS.
+        game.Report("focus_lost occluded");
+        game.WaitFor(GameProcess.Paused);
+        game.WaitUntil(() => PeakOfNextSecond(game) == 0);
+
+        game.Report("exposed");
+        game.WaitFor(GameProcess.Resumed);
+        game.WaitUntil(() => PeakOfNextSecond(game) > Audible);
+
+        // A show after a hide is taken as a restore too, so the window is in sight without one.
+        game.Report("minimized occluded hidden");
+        game.WaitFor(GameProcess.Paused);
+        game.Report("shown exposed");
+        game.WaitFor(GameProcess.Resumed);
+        game.WaitUntil(() => PeakOfNextSecond(game) > Audible);
+        AssertQuitsCleanly(game);
+    }
+
+    [Fact]
     public void EscapeIsTheBackKey()
     {
         File.WriteAllText(_device["settings.json"], """{ "nameBackScene": { "CompanySplash": { "backScene": "Start" }, "Home": { "backScene": "Start" } } }""");
