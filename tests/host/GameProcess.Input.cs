@@ -43,7 +43,7 @@ public sealed partial class GameProcess
 
     public void ShowWindow() => _display.Xdotool($"windowmap --sync {Window}");
 
-    /// <summary>Puts window events into the game's own queue, as a desktop that the X server cannot play would send them.</summary>
+    /// <summary>Puts window events into the queue of a game started <see cref="HearingReports"/>, as a desktop that the X server cannot play would send them.</summary>
     /// <param name="events">Without SDL's prefix, such as "occluded exposed".</param>
     public void Report(string events)
     {

@@ -18,20 +18,33 @@ public sealed partial class GameProcess : IDisposable
 
     /// <summary>Starts the game, on a temporary device folder unless the options name one, and does not wait for it.</summary>
     public GameProcess(params string[] options)
+        : this(options, hearsReports: false)
+    {
+    }
+
+    private GameProcess(string[] options, bool hearsReports)
     {
         _options = Options.Parse(options);
         _display = new VirtualDisplay();
         _temporary = new TemporaryFolder();
-        Process = Start(["--device", DeviceFolder, .. options], new Dictionary<string, string?>(_display.Environment)
+        var environment = new Dictionary<string, string?>(_display.Environment)
         {
             ["SDL_AUDIO_DRIVER"] = "disk",
             ["SDL_AUDIO_DISK_OUTPUT_FILE"] = SoundFile,
-            ["DOTNET_STARTUP_HOOKS"] = typeof(StartupHook).Assembly.Location,
-            [StartupHook.SocketVariable] = WindowEventsSocket,
-        });
+        };
+        if (hearsReports)
+        {
+            environment["DOTNET_STARTUP_HOOKS"] = typeof(StartupHook).Assembly.Location;
+            environment[StartupHook.SocketVariable] = WindowEventsSocket;
+        }
+
+        Process = Start(["--device", DeviceFolder, .. options], environment);
     }
 
     public ChildProcess Process { get; }
+
+    /// <summary>A game to which <see cref="Report"/> can send window events.</summary>
+    public static GameProcess HearingReports(params string[] options) => new(options, hearsReports: true);
 
     public string DeviceFolder => _options.Device ?? _temporary["device"];
 

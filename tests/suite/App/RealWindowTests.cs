@@ -75,7 +75,7 @@ public sealed class RealWindowTests : IDisposable
     [Fact]
     public void AWindowReportedCoveredIsPausedUntilItIsExposedAgain()
     {
-        using GameProcess game = Launch("--size", "2340x1080");
+        using var game = GameProcess.HearingReports("--device", _device.Path, "--size", "2340x1080");
         game.WaitFor(Home);
         game.WaitUntil(() => PeakOfNextSecond(game) > Audible);
 
