@@ -10,7 +10,7 @@ public readonly record struct Vertex(Vector2 Position, Vector4 Tint, Vector2 Tex
 /// <param name="IsOpaque">Nothing shows through, so blending can be skipped.</param>
 public record struct Batch(Texture Texture, Rect Clip, bool IsOpaque, int FirstQuad, int QuadCount);
 
-/// <summary>One frame as textured quads, back to front, four vertices each in order round the quad.</summary>
+/// <summary>One frame as textured quads, back to front, four vertices each in order round the quad, drawn as two triangles about the diagonal from the first.</summary>
 public sealed class DrawList
 {
     private readonly List<Vertex> _vertices = [];
@@ -45,11 +45,21 @@ public sealed class DrawList
         var premultiplied = new Vector4(tint.R, tint.G, tint.B, 1) * alpha;
 
         Extend(sprite.Texture, sprite.IsOpaque && alpha == 1 && cornerAlphas == Vector4.One);
-        foreach (Vector2 corner in (ReadOnlySpan<Vector2>)[Vector2.Zero, Vector2.UnitX, Vector2.One, Vector2.UnitY])
+        Span<float> scales = stackalloc float[4];
+        ReadOnlySpan<Vector2> corners = [Vector2.Zero, Vector2.UnitX, Vector2.One, Vector2.UnitY];
+        for (int i = 0; i < 4; i++)
         {
-            Vector2 world = Vector2.Transform(quad.At(corner), toWorld), point = area.At(corner), at = inPart.At(corner);
-            float scale = float.Lerp(float.Lerp(cornerAlphas.X, cornerAlphas.Y, at.X), float.Lerp(cornerAlphas.W, cornerAlphas.Z, at.X), at.Y);
-            _vertices.Add(new Vertex(new Vector2(world.X, ScreenSize.Y - world.Y), premultiplied * scale, new Vector2(point.X, 1 - point.Y)));
+            Vector2 at = inPart.At(corners[i]);
+            scales[i] = float.Lerp(float.Lerp(cornerAlphas.X, cornerAlphas.Y, at.X), float.Lerp(cornerAlphas.W, cornerAlphas.Z, at.X), at.Y);
+        }
+
+        // The diagonal joins the corners whose alphas differ most, so that where two fades meet in a corner the
+        // fainter of them holds on both sides of it, and the quad shows no crease.
+        int first = Math.Abs(scales[1] - scales[3]) > Math.Abs(scales[0] - scales[2]) ? 1 : 0;
+        for (int i = first; i < first + 4; i++)
+        {
+            Vector2 corner = corners[i % 4], world = Vector2.Transform(quad.At(corner), toWorld), point = area.At(corner);
+            _vertices.Add(new Vertex(new Vector2(world.X, ScreenSize.Y - world.Y), premultiplied * scales[i % 4], new Vector2(point.X, 1 - point.Y)));
         }
     }
 

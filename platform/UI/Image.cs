@@ -23,6 +23,9 @@ public class Image : Graphic
     /// <summary>The share of the picture over which it fades in from the edge of a fill, so that a cut through it is no hard line.</summary>
     public float FillFade { get; init; }
 
+    /// <summary>The share of the picture's width over which each of its long sides fades in, so that it shows no hard edge there.</summary>
+    public float SideFade { get; set; }
+
     /// <summary>When set, the pointer is caught only within this many units of what the sprite paints, not all over the rectangle.</summary>
     public float? TouchReach { get; init; }
 
@@ -89,23 +92,26 @@ public class Image : Graphic
             return;
         }
 
-        if (FillAmount == 1 || FillFade <= 0)
+        if ((FillAmount == 1 || FillFade <= 0) && SideFade <= 0)
         {
             DrawPart(frame, shown, Filled(0, FillAmount), tint, Vector4.One);
             return;
         }
 
-        // The band along the edge, then the rest.
-        float fade = Math.Min(FillFade, FillAmount);
-        Vector4 inward = FillOrigin switch
+        // In bands along the fill and across it, each fading in from an edge or solid.
+        float fade = FillAmount == 1 ? 0 : Math.Min(FillFade, FillAmount), side = Math.Min(SideFade, 0.5f);
+        ReadOnlySpan<Band> along = fade > 0 ? [new(FillAmount - fade, FillAmount, 1, 0), new(0, FillAmount - fade, 1, 1)] : [new(0, FillAmount, 1, 1)];
+        ReadOnlySpan<Band> across = side > 0 ? [new(0, side, 0, 1), new(side, 1 - side, 1, 1), new(1 - side, 1, 1, 0)] : [new(0, 1, 1, 1)];
+        foreach (Band length in along)
         {
-            FillOrigin.Left => new(1, 0, 0, 1),
-            FillOrigin.Right => new(0, 1, 1, 0),
-            FillOrigin.Bottom => new(1, 1, 0, 0),
-            _ => new(0, 0, 1, 1),
-        };
-        DrawPart(frame, shown, Filled(FillAmount - fade, FillAmount), tint, inward);
-        DrawPart(frame, shown, Filled(0, FillAmount - fade), tint, Vector4.One);
+            foreach (Band width in across)
+            {
+                if (length.To > length.From && width.To > width.From)
+                {
+                    DrawCell(frame, shown, length, width, tint);
+                }
+            }
+        }
     }
 
     /// <summary>The part of the picture between two distances from <see cref="FillOrigin"/>, as shares of it.</summary>
@@ -116,6 +122,27 @@ public class Image : Graphic
         FillOrigin.Bottom => new Rect(0, from, 1, to - from),
         _ => new Rect(0, 1 - to, 1, to - from),
     };
+
+    /// <summary>Where a band along the fill crosses one across it, with the alphas of their edges multiplied at the corners.</summary>
+    private void DrawCell(DrawList frame, Sprite sprite, Band along, Band across, Color tint)
+    {
+        Rect filled = Filled(along.From, along.To);
+        (float near, float far, float start, float end) = (along.FromAlpha, along.ToAlpha, across.FromAlpha, across.ToAlpha);
+
+        // Corners from the bottom left round. Across a fill from a side runs upward, else rightward.
+        (Rect part, Vector4 lengthwise, Vector4 crosswise) = FillOrigin switch
+        {
+            FillOrigin.Left or FillOrigin.Right => (
+                new Rect(filled.Min.X, across.From, filled.Width, across.To - across.From),
+                FillOrigin == FillOrigin.Left ? new Vector4(near, far, far, near) : new Vector4(far, near, near, far),
+                new Vector4(start, start, end, end)),
+            _ => (
+                new Rect(across.From, filled.Min.Y, across.To - across.From, filled.Height),
+                FillOrigin == FillOrigin.Bottom ? new Vector4(near, near, far, far) : new Vector4(far, far, near, near),
+                new Vector4(start, end, end, start)),
+        };
+        DrawPart(frame, sprite, part, tint, lengthwise * crosswise);
+    }
 
     private void DrawPart(DrawList frame, Sprite sprite, Rect part, Color tint, Vector4 cornerAlphas) =>
         frame.Add(sprite, part, Owner.Rect.Part(part), Owner.LocalToWorld, tint, cornerAlphas);
@@ -136,6 +163,9 @@ public class Image : Graphic
 
         static Rect Cell(ReadOnlySpan<Vector2> lines, int x, int y) => Rect.Between(new(lines[x].X, lines[y].Y), new(lines[x + 1].X, lines[y + 1].Y));
     }
+
+    /// <summary>A stretch of the picture, in shares of it, over which alpha goes from one value to another.</summary>
+    private readonly record struct Band(float From, float To, float FromAlpha, float ToAlpha);
 }
 
 public enum FillOrigin

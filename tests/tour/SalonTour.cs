@@ -66,17 +66,19 @@ internal sealed class SalonTour(TestApp app, Album album)
 
     private void Show(object tool, params (float X, float Y)[] stroke)
     {
-        const double Rest = 2.2, MidFall = 0.25;
+        const double Rest = 2.2, MidFall = 0.25, LateInFall = 0.5;
         app.Choose(tool);
         app.Stroke(stroke);
         album.Take($"tool-{tool}");
         app.Release();
         if (tool is Scisors)
         {
-            // The ends cut last are on their way down, those cut first nearly gone.
+            // The ends cut last are on their way down, those cut first nearly gone; then the last ones fade out.
             app.Wait(MidFall);
             album.Take($"tool-{tool}-falling");
-            app.Wait(Rest - MidFall);
+            app.Wait(LateInFall - MidFall);
+            album.Take($"tool-{tool}-falling-late");
+            app.Wait(Rest - LateInFall);
             return;
         }
 

@@ -18,12 +18,18 @@ public sealed class RendererTests : EmptyCanvas
             () => Put(new Image { Sprite = new Sprite(Framed()), FillOrigin = FillOrigin.Top, FillAmount = 0.5f }),
             (500, 590, Red), (500, 505, Green), (500, 495, Black));
 
+    /// <summary>Each way to fill, with the way into the picture from the cut.</summary>
+    public static TheoryData<FillOrigin, int, int> FillOrigins => new()
+    {
+        { FillOrigin.Top, 0, 1 },
+        { FillOrigin.Bottom, 0, -1 },
+        { FillOrigin.Left, -1, 0 },
+        { FillOrigin.Right, 1, 0 },
+    };
+
     /// <summary>Half of a white square 200 wide, fading in over a tenth of it from the cut in its middle.</summary>
     [Theory]
-    [InlineData(FillOrigin.Top, 0, 1)]
-    [InlineData(FillOrigin.Bottom, 0, -1)]
-    [InlineData(FillOrigin.Left, -1, 0)]
-    [InlineData(FillOrigin.Right, 1, 0)]
+    [MemberData(nameof(FillOrigins))]
     public void A_fill_fades_in_from_its_edge(FillOrigin origin, int x, int y)
     {
         var inward = new Vector2(x, y);
@@ -33,6 +39,22 @@ public sealed class RendererTests : EmptyCanvas
         Pixels screen = App.Screenshot();
         float[] seen = [.. ((float[])[-5, 2, 10, 18, 30]).Select(distance => screen.At((int)At(distance).X, (int)At(distance).Y).R)];
         Assert.Equal([0, 0.1f, 0.5f, 0.9f, 1], seen, (a, b) => Math.Abs(a - b) < 0.05f);
+    }
+
+    /// <summary>The same half square, whose sides along the fill fade in over a quarter of its width from both edges.</summary>
+    [Theory]
+    [MemberData(nameof(FillOrigins))]
+    public void The_long_sides_fade_in_from_their_edges_as_the_cut_does(FillOrigin origin, int x, int y)
+    {
+        Vector2 inward = new(x, y), across = new(Math.Abs(y), Math.Abs(x));
+        Vector2 At(float fromCut, float fromSide) => new Vector2(500) + inward * fromCut + across * (fromSide - 100);
+        Put(new Image { Sprite = new Sprite(new Texture(new Pixels(2, 2, [.. Enumerable.Repeat((byte)255, 16)]))), FillOrigin = origin, FillAmount = 0.5f, FillFade = 0.1f, SideFade = 0.25f });
+        App.Frames(1);
+        Pixels screen = App.Screenshot();
+        (float FromCut, float FromSide)[] places = [(30, -5), (30, 5), (30, 25), (30, 45), (30, 100), (30, 175), (30, 195), (10, 100), (5, 25), (10, 10), (5, 175), (10, 190)];
+        float[] seen = [.. places.Select(place => screen.At((int)At(place.FromCut, place.FromSide).X, (int)At(place.FromCut, place.FromSide).Y).R)];
+        // Where both fade, the fainter of the two holds.
+        Assert.Equal([0, 0.1f, 0.5f, 0.9f, 1, 0.5f, 0.1f, 0.5f, 0.25f, 0.2f, 0.25f, 0.2f], seen, (a, b) => Math.Abs(a - b) < 0.05f);
     }
 
     [Fact]

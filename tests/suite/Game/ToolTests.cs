@@ -133,7 +133,7 @@ public sealed class ToolTests : IDisposable
 
     /// <summary>A piece is drawn alone over a plain ground, while it falls and fades.</summary>
     [Fact]
-    public void A_cut_end_falls_as_a_lock_that_thins_out_towards_the_cut_with_nothing_around_it()
+    public void A_cut_end_falls_as_a_lock_that_thins_out_towards_the_cut_and_its_sides_with_nothing_around_it()
     {
         var ground = new Color(0.2f, 0.6f, 0.3f);
         _app.Choose(Scisors);
@@ -301,7 +301,7 @@ public sealed class ToolTests : IDisposable
     [MethodImpl(MethodImplOptions.NoInlining)]
     private static WeakReference ReadWeakly(Texture texture) => new(texture.ReadPixels());
 
-    /// <summary>Only the lock's own pixels differ from the ground, and they do so little at the cut and more inside.</summary>
+    /// <summary>Only the lock's own pixels differ from the ground, and they do so little at the cut and the sides and more inside.</summary>
     /// <returns>Whether the piece was long and clear enough to judge its cut end.</returns>
     private static bool AssertAlone(SceneObject piece, Pixels shot, Color ground)
     {
@@ -329,7 +329,28 @@ public sealed class ToolTests : IDisposable
         }
 
         Assert.True(Difference(Along(Inward)) < Difference(Along(60)) / 2, $"The cut end is a hard edge: {Difference(Along(Inward))} against {Difference(Along(60))}");
+        foreach (int side in (ReadOnlySpan<int>)[-1, 1])
+        {
+            Vector2 edge = Edge(side);
+            float inside = Difference(strand.ToWorld(edge - new Vector2(side * Inward / Math.Abs(strand.WorldScale.X), 0)));
+            Assert.True(inside < Difference(Along(60)) / 2, $"A long side is a hard edge: {inside} against {Difference(Along(60))}");
+        }
+
         return true;
+
+        // Where the picture begins, seen from one side across the middle of the piece.
+        Vector2 Edge(int side)
+        {
+            Vector2 local = strand.ToLocal(Along(60));
+            for (float x = side < 0 ? strand.Rect.Min.X : strand.Rect.Max.X; ; x -= side * 0.5f)
+            {
+                Vector2 at = strand.Rect.FractionOf(new Vector2(x, local.Y));
+                if (hair.Sprite!.ColorAt(at * hair.Sprite.Size).A > 0.5f)
+                {
+                    return new Vector2(x, local.Y);
+                }
+            }
+        }
 
         bool Paints(Vector2 world)
         {
