@@ -1,3 +1,6 @@
+using ZimoCore.Library;
+using ZimoCore.ZimoCloud;
+
 namespace Zimo.Tests;
 
 public sealed class StartupTests
@@ -113,29 +116,104 @@ public sealed class StartupTests
     }
 
     [Fact]
-    public void A_pause_reaches_its_steps_in_a_fixed_order()
+    public void A_pause_does_the_work_of_its_steps_in_a_fixed_order()
     {
         using var app = TestApp.In("Home");
-        List<string> steps = [];
-        AppLifecycleListener.OnStepAction += steps.Add;
-        Runtime.SetPaused(true);
-
-        Assert.Equal(["OnGamePauseAction", "ZimoCloudManager", "AnalyticsManager"], steps);
-    }
-
-    [Fact]
-    public void A_resume_reaches_its_ten_steps_in_a_fixed_order()
-    {
-        using var app = TestApp.In("Home", TestSetup.With("--platform", "android"));
-        List<string> steps = [];
-        app.PauseAndResume(meanwhile: () => AppLifecycleListener.OnStepAction += steps.Add);
+        bool heard = false;
+        AppLifecycleListener.OnGamePauseAction += () => heard = true;
+        int events = QueuedEvents.All().Count;
 
         Assert.Equal(
+            ["OnGamePauseAction: listeners", "ZimoCloudManager:", "AnalyticsManager: event"],
+            WorkOfEachStep(() => Runtime.SetPaused(true), Seen));
+
+        IEnumerable<string> Seen() => Effects(
+            ("listeners", heard),
+            ("event", IsQueuedAfter(events, "GamePause")));
+    }
+
+    /// <summary>
+    /// While the app is away, what the caches hold is changed behind their backs: the device's language, the keychain, a
+    /// file, the apps on the device and with them the owner of the shared files, and the games installed. The other steps
+    /// show in the session's start-up, the game-mode request, the resume event and the listeners. The language of an
+    /// Android device cannot change under a running app here, so only the editor shows the first step's work.
+    /// </summary>
+    public static TheoryData<string, string[]> Resumes => new()
+    {
+        {
+            "android",
             [
-                "LocalizationInfo", "KeychainManager", "FileManager", "AndroidZizaDavevOnDeviceGetter", "AndroidFileManager",
-                "ZimoCloudManager", "ZimoGameModeManager", "LibraryDataManager", "AnalyticsManager", "OnGameResumeAction",
-            ],
-            steps);
+                "LocalizationInfo:", "KeychainManager: keychain", "FileManager: file", "AndroidZizaDavevOnDeviceGetter: siblings",
+                "AndroidFileManager: owner", "ZimoCloudManager: session", "ZimoGameModeManager: mode", "LibraryDataManager: installs",
+                "AnalyticsManager: event", "OnGameResumeAction: listeners",
+            ]
+        },
+        {
+            "editor",
+            [
+                "LocalizationInfo: language", "KeychainManager: keychain", "FileManager: file", "ZimoCloudManager: session",
+                "ZimoGameModeManager: mode", "LibraryDataManager: installs", "AnalyticsManager: event", "OnGameResumeAction: listeners",
+            ]
+        },
+    };
+
+    [Theory]
+    [MemberData(nameof(Resumes))]
+    public void A_resume_does_the_work_of_its_steps_in_a_fixed_order(string platform, string[] work)
+    {
+        const int Cakes = 2;
+        const string Kept = "note-kept", Changed = "note-changed";
+        using var phone = new Phone(platform);
+        phone.Run("sibling");
+        using TestApp app = TestApp.In("Home", phone.Setup("salon") with { Service = new() });
+        app.WaitUntil(User.CanUseCloud);
+        app.Settle();
+        bool isAndroid = platform == "android", synced = false, heard = false;
+        User.OnSyncAction += type => synced |= type == User.SyncType.Init;
+        AppLifecycleListener.OnGameResumeAction += () => heard = true;
+        string file = FileManager.instance.GetTextFilePath("note.txt");
+        KeychainManager.SetString("note", Kept);
+        int events = QueuedEvents.All().Count, modeRequests = ModeRequests();
+        Assert.Empty(Seen());
+
+        Runtime.SetPaused(true);
+        Preferences.SetString(LocalizationInfo.EditorLanguageKey, "he");
+        Preferences.SetString(LocalizationInfo.EditorCountryKey, "IL");
+        Runtime.Device.Files.Write(file, "note"u8);
+        if (isAndroid)
+        {
+            phone.Uninstall("sibling");
+            app.InstallGame(Cakes);
+        }
+        else
+        {
+            Preferences.SetInt(LibraryDataManager.EditorInstalledGameKey + Cakes, 1);
+        }
+
+        foreach (string store in Directory.GetFiles(phone.Root, "*.json", SearchOption.AllDirectories).Where(store => File.ReadAllText(store).Contains(Kept)))
+        {
+            File.WriteAllText(store, File.ReadAllText(store).Replace(Kept, Changed));
+        }
+
+        Assert.Equal(work, WorkOfEachStep(() => Runtime.SetPaused(false), Seen));
+
+        IEnumerable<string> Seen()
+        {
+            LocalizationInfo.GetLanguageCodeAndCountryCode(out string language, out _);
+            return Effects(
+                ("language", language == "he"),
+                ("keychain", KeychainManager.GetString("note") == Changed),
+                ("file", FileManager.instance.FileExists(file)),
+                ("siblings", isAndroid && AndroidZizaDavevOnDeviceGetter.Instance.GetZimoAppsOnDeviceNotThis().Length == 0),
+                ("owner", isAndroid && Preferences.GetString(AndroidFileManager.OwnerKey) == Runtime.Device.AppIdentifier),
+                ("session", synced),
+                ("mode", ModeRequests() > modeRequests),
+                ("installs", LibraryDataManager.Instance.IsGameInstalled(Cakes)),
+                ("event", IsQueuedAfter(events, "GameResume")),
+                ("listeners", heard));
+        }
+
+        int ModeRequests() => app.LogLines.Count(line => line.Contains("Sending Request: op[gameMode]", StringComparison.Ordinal));
     }
 
     [Fact]
@@ -165,4 +243,21 @@ public sealed class StartupTests
         Assert.Equal((environment, language), (Preferences.GetString("ZimoCore_Editor_ZimoCloudEnv"), Preferences.GetString("Editor_ZimoCore_Localization_LanguageCode")));
         Assert.False(Preferences.HasKey("Editor_ZimoCore_Localization_CountryCode"));
     }
+
+    /// <summary>
+    /// What each step of a pause or a resume did, by what could be seen after it that could not be seen as it began, so
+    /// that the work behind a step's name is what is checked.
+    /// </summary>
+    private static List<string> WorkOfEachStep(Action run, Func<IEnumerable<string>> seen)
+    {
+        List<(string Step, string[] Before)> steps = [];
+        AppLifecycleListener.OnStepAction += step => steps.Add((step, [.. seen()]));
+        run();
+        string[][] after = [.. steps.Skip(1).Select(step => step.Before), [.. seen()]];
+        return [.. steps.Select((step, i) => $"{step.Step}: {string.Join(' ', after[i].Except(step.Before))}".TrimEnd())];
+    }
+
+    private static IEnumerable<string> Effects(params (string Name, bool IsSeen)[] effects) => effects.Where(effect => effect.IsSeen).Select(effect => effect.Name);
+
+    private static bool IsQueuedAfter(int earlier, string type) => QueuedEvents.All().Skip(earlier).Any(description => description.Split(' ')[0] == type);
 }

@@ -2,6 +2,9 @@ namespace Zimo.Tests;
 
 public sealed class ScreenFitTests
 {
+    /// <summary>How high every scene's panel places the middle of its scenery above the foot of the canvas.</summary>
+    private const float PanelMiddle = 1050;
+
     private static readonly Vector2 Start = new(100);
 
     [Theory]
@@ -56,36 +59,45 @@ public sealed class ScreenFitTests
         Assert.Equal(new Vector2(scale), content.Scale);
     }
 
-    /// <summary>Each scene with a piece of its scenery, on a very thin screen beyond the usual shapes, an upright tablet and a very wide screen.</summary>
-    public static TheoryData<string, string?, string> ScenesOnScreens
+    /// <summary>
+    /// Each scene with a piece that stands on its scenery, and how far the scenery stands above the middle of its panel on
+    /// the six screen types, then on a very thin screen beyond the usual shapes and on a very wide one. Only a very thin
+    /// screen raises it. On any upright screen the home screen lifts it by 60 as well, for a deeper pavement, unless the
+    /// raise already lifts it further.
+    /// </summary>
+    [Theory]
+    [InlineData("Home", "Play", "60 60 200 0 0 0 200 0")]
+    [InlineData("Select", "Cards", "0 0 200 0 0 0 200 0")]
+    [InlineData("GamePlay", nameof(Character), "0 0 200 0 0 0 200 0")]
+    [InlineData(PhotoScene.Name, null, "0 0 200 0 0 0 200 0")]
+    public void The_scenes_cover_the_screen_and_stand_raised_on_very_thin_ones(string scene, string? standing, string raises)
     {
-        get
+        List<string> uncovered = [];
+        List<float> raised = [], standingOnScenery = [];
+        foreach (string size in (string[])[.. TestSetup.Sizes, "1080x2400", "3000x1000"])
         {
-            var data = new TheoryData<string, string?, string>();
-            foreach ((string scene, string? standing) in new (string, string?)[] { ("Home", "Play"), ("Select", "Cards"), ("GamePlay", nameof(Character)), (PhotoScene.Name, null) })
+            using TestApp app = scene == PhotoScene.Name ? PhotoScene.OpenAndWatchIntro(TestSetup.With("--size", size)) : TestApp.In(scene, TestSetup.With("--size", size));
+            app.Wait(1);
+            SceneObject backdrop = app.Find("Backdrop"), canvas = backdrop.FindAbove<CanvasScaler>()!.Owner;
+            Assert.NotNull(backdrop.Find<ExpandBgBySizeDelta>());
+            if (Vector2.Distance(Screen.Size, backdrop.WorldBounds.Intersect(new Rect(Vector2.Zero, Screen.Size)).Size) > 0.01f)
             {
-                foreach (string size in (string[])["1080x2400", "1536x2048", "3000x1000"])
-                {
-                    data.Add(scene, standing, size);
-                }
+                uncovered.Add(size);
             }
 
-            return data;
+            raised.Add(HeightOf(backdrop) - PanelMiddle);
+            if (standing is not null)
+            {
+                standingOnScenery.Add(HeightOf(app.Find(standing)) - HeightOf(backdrop));
+            }
+
+            // Above the foot of the canvas, in its units.
+            float HeightOf(SceneObject thing) => MathF.Round(canvas.ToLocal(thing.Position).Y + canvas.Size.Y / 2);
         }
-    }
 
-    [Theory]
-    [MemberData(nameof(ScenesOnScreens))]
-    public void The_scenes_cover_the_screen_and_stand_on_thin_ones_by_these_components(string scene, string? standing, string size)
-    {
-        using TestApp app = scene == PhotoScene.Name ? PhotoScene.OpenAndWatchIntro(TestSetup.With("--size", size)) : TestApp.In(scene, TestSetup.With("--size", size));
-        app.Wait(1);
-        SceneObject backdrop = app.Find("Backdrop");
-
-        Assert.NotNull(backdrop.Find<ExpandBgBySizeDelta>());
-        Near.Equal(Screen.Size, backdrop.WorldBounds.Intersect(new Rect(Vector2.Zero, Screen.Size)).Size);
-        Assert.NotNull(backdrop.Parent!.Find<TallScreenPositioner>());
-        Assert.True(standing is null || app.Find(standing).Find<TallScreenPositioner>() is not null, $"{standing} is not raised on very thin screens");
+        Assert.Empty(uncovered);
+        Assert.Equal(raises, string.Join(' ', raised));
+        Assert.All(standingOnScenery, height => Assert.Equal(standingOnScenery[0], height));
     }
 
     private static TestApp Open(string size) => TestApp.In("Empty", TestSetup.With("--size", size) with { Scenes = [EmptyCanvas.Scene("Empty")] });

@@ -82,24 +82,29 @@ public sealed class CardsDataTests
         Assert.Equal("", Manager.CurrentBaseData.GetLocalizationText("title"));
     }
 
-    /// <summary>The replies come in turn. The template's own size is that of "fr", so "fr" must follow a language of another size.</summary>
+    /// <summary>
+    /// The replies come in turn, and the size is read after each. Only a tablet reads the language. The template's own
+    /// size is that of "fr", so "fr" must follow a language of another size.
+    /// </summary>
     [Theory]
-    [InlineData("1536x2048", "de", 75)]
-    [InlineData("2048x1536", "ru", 80)]
-    [InlineData("1152x2048", "de", 60)]
-    [InlineData("2048x1536", "de,fr", 70)]
-    [InlineData("1536x2048", "es,en", 75)]
-    [InlineData("1152x2048", "ru,fr", 60)]
-    public void The_headline_is_sized_by_screen_and_language(string size, string languages, int fontSize)
+    [InlineData("1536x2048", "de", "75")]
+    [InlineData("2048x1536", "ru", "80")]
+    [InlineData("1152x2048", "de,fr", "60,60")]
+    [InlineData("2048x1536", "de,fr", "75,70")]
+    [InlineData("1536x2048", "es,en", "75,75")]
+    [InlineData("1536x2048", "ru,fr", "80,70")]
+    public void The_headline_is_sized_by_screen_and_language(string size, string languages, string fontSizes)
     {
         using TestApp app = PhotoScene.OpenAndWatchIntro(TestSetup.With("--size", size));
+        Text headline = app.Find("Sign/Words").Get<Text>();
+        List<int> sized = [];
         foreach (string language in languages.Split(','))
         {
             Manager.ShowCardsModels(EndSessionParser.Parse(Reply(id: 1, date: "May", title: "Mehr", language))!);
+            sized.Add(headline.FontSize);
         }
 
-        Text headline = app.Find("Sign/Words").Get<Text>();
-        Assert.Equal(("Mehr", fontSize), (headline.Value, headline.FontSize));
+        Assert.Equal(("Mehr", fontSizes), (headline.Value, string.Join(',', sized)));
     }
 
     private static string Reply(int id, string date, string title, string language = "en") => $$$"""

@@ -211,37 +211,33 @@ public sealed class CardsTests : IDisposable
         _app = Storefront.Boot(new TestSetup { Service = new(), Device = device => device with { Http = held = new HeldReplies(device.Http, "getSnapshot") } });
         _app.Settle();
         SettingsManager.instance.ExtraSettings.showCreatives = true;
-        OpenPhotoWithAnalyticsCards();
         JsonObject offer = Offering([Cakes, Moon, Reef], amount: -1).Snapshot!;
         offer["cards_interval"] = 3_600_000;
         string cards = Signed($$"""{"snapshot_data":{{offer.ToJsonString()}}}""");
-        held.Answer(cards);
-        _app.Settle();
-        PhotoScene.WatchIntro(_app);
-        _app.Drag(Centred.Owner.Position, Centred.Owner.Position + new Vector2(300, 0));
-        _app.Wait(1.5);
-        Assert.Equal((3, CoverOf(Reef), "--o"), (Cards.Count, Cover(Centred), Dots));
-
-        _app.Tap("Save");
-        ZimoCore.Analytics.AnalyticsManager.Instance.SendNextEventBatch(isGameAboutToPause: false);
-        _app.Settle();
-        _app.Wait(ZimoCore.Analytics.Internal.AnalyticsIdleTracker.IDLE_TIME + 1);
-        _app.Settle();
-        _app.Frames(3);
-        Assert.Empty(QueuedEvents.All());
-        Assert.Equal((3, CoverOf(Reef), "--o"), (Cards.Count, Cover(Centred), Dots));
-
-        Scenes.Load("Home");
-        _app.Settle();
-        OpenPhotoWithAnalyticsCards();
-        held.Answer(cards);
-        _app.Settle();
-
-        void OpenPhotoWithAnalyticsCards()
+        foreach (string visit in (string[])["first", "second"])
         {
+            // The analytics reply to the scene's opening comes first, and then the cards that the scene asked for replace its own.
             GameSessionData.SnapshotScreenshot = PhotoScene.Photo();
             Scenes.Load(PhotoScene.Name);
             _app.WaitUntil(() => held.IsHolding && Cards.Count == 5);
+            held.Answer(cards);
+            _app.Settle();
+            PhotoScene.WatchIntro(_app);
+            _app.Drag(Centred.Owner.Position, Centred.Owner.Position + new Vector2(300, 0));
+            _app.Wait(1.5);
+            Assert.Equal((visit, 3, CoverOf(Reef), "--o"), (visit, Cards.Count, Cover(Centred), Dots));
+
+            _app.Tap("Save");
+            ZimoCore.Analytics.AnalyticsManager.Instance.SendNextEventBatch(isGameAboutToPause: false);
+            _app.Settle();
+            _app.Wait(ZimoCore.Analytics.Internal.AnalyticsIdleTracker.IDLE_TIME + 1);
+            _app.Settle();
+            _app.Frames(3);
+            Assert.Empty(QueuedEvents.All());
+            Assert.Equal((visit, 3, CoverOf(Reef), "--o"), (visit, Cards.Count, Cover(Centred), Dots));
+
+            Scenes.Load("Home");
+            _app.Settle();
         }
     }
 
