@@ -13,10 +13,13 @@ internal static partial class MemoryBench
     public static IEnumerable<Figure> Measure()
     {
         long bare = BareWindowAlone();
+        (long photoPeak, long photoSettled) = ThroughAPhoto();
         return
         [
             new("memory.extra_mb", (InTheSalon() - bare) / Megabyte),
             new("memory.worst_extra_mb", WorstCase().Max(resident => resident - bare) / Megabyte),
+            new("memory.photo_round_peak_extra_mb", (photoPeak - bare) / Megabyte),
+            new("memory.photo_round_settled_extra_mb", (photoSettled - bare) / Megabyte),
             new("memory.growth_percent", Growth()),
         ];
     }
