@@ -39,14 +39,7 @@ internal static partial class MemoryBench
     {
         using TestApp app = TestApp.In("Home");
         app.WaitUntil(SceneButtonsCanvasBase.IsReady);
-        Vector2 play = app.Find("Play").WorldBounds.Center;
-        app.Tap(play);
-        app.WaitForScene("Select");
-        app.Wait(1.1);
-        Vector2 card = app.All<FocusScroller>().Single().CurrentFocusPoint!.Owner.WorldBounds.Center;
-        app.Tap(card);
-        app.WaitForScene("GamePlay");
-        app.Wait(3);
+        (Vector2 play, Vector2 card) = WalkIntoTheSalon(app);
 
         Vector2 camera = app.Find("Snapshot").WorldBounds.Center;
         app.Tap(camera);

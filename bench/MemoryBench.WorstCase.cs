@@ -82,14 +82,7 @@ internal static partial class MemoryBench
         app.PressBack();
         app.Wait(1);
 
-        Vector2 play = app.Find("Play").WorldBounds.Center;
-        app.Tap(play);
-        app.WaitForScene("Select");
-        app.Wait(1.1);
-        Vector2 card = app.All<FocusScroller>().Single().CurrentFocusPoint!.Owner.WorldBounds.Center;
-        app.Tap(card);
-        app.WaitForScene("GamePlay");
-        app.Wait(3);
+        (Vector2 play, Vector2 card) = WalkIntoTheSalon(app);
 
         Vector2 soap = app.Find("Soap").Position;
         Vector2[] wash = [SalonPlay.OnCharacter(-250, 150), SalonPlay.OnCharacter(0, 250), SalonPlay.OnCharacter(250, 150)];

@@ -64,6 +64,20 @@ internal static partial class MemoryBench
         return 100.0 * (Resident() - early) / early;
     }
 
+    /// <summary>From Home through the selection into the salon, by the play button and the card in the middle, which it gives.</summary>
+    private static (Vector2 Play, Vector2 Card) WalkIntoTheSalon(TestApp app)
+    {
+        Vector2 play = app.Find("Play").WorldBounds.Center;
+        app.Tap(play);
+        app.WaitForScene("Select");
+        app.Wait(1.1);
+        Vector2 card = app.All<FocusScroller>().Single().CurrentFocusPoint!.Owner.WorldBounds.Center;
+        app.Tap(card);
+        app.WaitForScene("GamePlay");
+        app.Wait(3);
+        return (play, card);
+    }
+
     private static long Resident()
     {
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
